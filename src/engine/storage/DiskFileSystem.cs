@@ -1,0 +1,30 @@
+using System.Text;
+
+namespace Mirelume.Engine;
+
+/// <summary>Real files, in UTF-8 without a byte order mark.</summary>
+public sealed class DiskFileSystem : IFileSystem
+{
+    public bool Exists(string path) => File.Exists(path);
+
+    public string ReadText(string path) => File.ReadAllText(path);
+
+    public void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public void WriteText(string path, string text)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        stream.Write(Encoding.UTF8.GetBytes(text));
+        stream.Flush(flushToDisk: true);
+    }
+
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path)
+    {
+        if (Exists(path))
+        {
+            File.Delete(path);
+        }
+    }
+}

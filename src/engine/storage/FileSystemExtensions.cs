@@ -1,0 +1,21 @@
+namespace Mirelume.Engine;
+
+public static class FileSystemExtensions
+{
+    /// <summary>Stores a text so that, whenever the power goes, the file holds all of the old text or all of the new.</summary>
+    public static void WriteAtomic(this IFileSystem files, string path, string text)
+    {
+        if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+        {
+            files.CreateFolder(folder);
+        }
+
+        // One fixed name, so that what an interrupted write leaves behind is replaced by the next.
+        string temporary = path + ".tmp";
+        files.WriteText(temporary, text);
+        files.Move(temporary, path);
+    }
+
+    /// <summary>Whether the disk refused, as opposed to the program being wrong.</summary>
+    public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,24 @@
+namespace Mirelume.Engine;
+
+/// <summary>
+/// The primitive operations on the player's files. Store with <see cref="FileSystemExtensions.WriteAtomic"/>, not with these.
+/// A failure is an exception for which <see cref="FileSystemExtensions.IsFileFailure"/> holds.
+/// </summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    string ReadText(string path);
+
+    /// <summary>Creates the folder and any missing folder above it.</summary>
+    void CreateFolder(string path);
+
+    /// <summary>Creates or truncates the file, and returns once the text is on the disk. A failure may leave part of it.</summary>
+    void WriteText(string path, string text);
+
+    /// <summary>Renames a file over another in one step.</summary>
+    void Move(string from, string to);
+
+    /// <summary>Removes the file if it is there.</summary>
+    void Delete(string path);
+}

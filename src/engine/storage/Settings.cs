@@ -1,0 +1,81 @@
+using System.Text.Json;
+
+namespace Mirelume.Engine;
+
+/// <summary>
+/// The switches of an installation. The shipped file names every key and fixes its type; a file of the same name in the
+/// data folder overrides it key by key.
+/// </summary>
+public sealed class Settings
+{
+    public const string FILE_NAME = "settings.json";
+
+    private const string SHIPPED_FILE = "content/" + FILE_NAME;
+
+    private readonly Dictionary<string, object?> m_values;
+
+    private Settings(Dictionary<string, object?> values) => m_values = values;
+
+    /// <summary>Keys that the shipped file does not name are ignored, so that a file from a newer version still loads.</summary>
+    /// <exception cref="SettingsException">A file is unreadable or no JSON object, or a value has the wrong type.</exception>
+    public static Settings Load(IFileSystem files, string shippedJson, string dataFolder)
+    {
+        var settings = new Settings(Read(SHIPPED_FILE, () => shippedJson));
+        string path = Path.Combine(dataFolder, FILE_NAME);
+        if (files.Exists(path))
+        {
+            foreach ((string key, object? value) in Read(path, () => files.ReadText(path)))
+            {
+                settings.Override(path, key, value);
+            }
+        }
+
+        return settings;
+    }
+
+    public string GetString(string key) => Get<string>(key);
+
+    public bool GetBool(string key) => Get<bool>(key);
+
+    public int GetInt(string key) => Get<int>(key);
+
+    /// <summary>Changes a setting for this run only.</summary>
+    public void Set<T>(string key, T value) where T : notnull
+    {
+        _ = Get<T>(key);
+        m_values[key] = value;
+    }
+
+    private static Dictionary<string, object?> Read(string file, Func<string> readText)
+    {
+        try
+        {
+            return FlatJson.Parse(readText());
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
+        {
+            throw new SettingsException(file, exception.Message);
+        }
+    }
+
+    private static string Describe(object value) => value switch
+    {
+        bool => "true or false",
+        int => "a whole number",
+        _ => "a text in double quotes",
+    };
+
+    private void Override(string file, string key, object? value)
+    {
+        if (m_values.GetValueOrDefault(key) is { } shipped)
+        {
+            m_values[key] = value?.GetType() == shipped.GetType()
+                ? value
+                : throw new SettingsException(file, $"\"{key}\" must be {Describe(shipped)}");
+        }
+    }
+
+    private T Get<T>(string key) => m_values.GetValueOrDefault(key) is T value
+        ? value
+        : throw new SettingsException(SHIPPED_FILE, $"no {typeof(T).Name} setting \"{key}\"");
+}
