@@ -1,0 +1,7 @@
+namespace Mirelume.Engine;
+
+public enum FontWeight
+{
+    Bold,
+    Black,
+}

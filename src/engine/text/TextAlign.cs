@@ -1,0 +1,8 @@
+namespace Mirelume.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Mirelume.Engine;
+
+/// <summary>A laid-out text made ready for Skia, from the top left of its box with y down. Drawing it allocates nothing.</summary>
+internal sealed class TextPicture : IDisposable
+{
+    private static readonly SKPaint FILL = new() { IsAntialias = true };
+    private static readonly SKPaint LAYER = new();
+    private static readonly SKPaint TINT = new() { Color = SKColors.White, BlendMode = SKBlendMode.SrcIn };
+
+    private static readonly SKPaint STROKE = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.StrokeAndFill,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    private readonly float m_fontSize;
+    private readonly PlacedGlyph[] m_glyphs;
+    private readonly SKRotationScaleMatrix[] m_poses;
+    private readonly SKTextBlob? m_blob;
+
+    public TextPicture(TextLayout layout, GlyphPlacer? placer)
+    {
+        m_fontSize = layout.FontSize;
+        m_glyphs = layout.PlaceGlyphs();
+        m_poses = Pose(m_glyphs, placer, layout.Size.X);
+
+        using var builder = new SKTextBlobBuilder();
+        foreach (IGrouping<FontFace, int> run in Enumerable.Range(0, m_glyphs.Length).GroupBy(i => m_glyphs[i].Face))
+        {
+            using SKFont font = run.Key.CreateFont(m_fontSize);
+            ushort[] ids = [.. run.Select(i => m_glyphs[i].Id)];
+            if (placer is null)
+            {
+                builder.AddPositionedRun(ids, font, [.. run.Select(i => m_glyphs[i].Origin)]);
+            }
+            else
+            {
+                builder.AddRotationScaleRun(ids, font, [.. run.Select(i => m_poses[i])]);
+            }
+        }
+
+        m_blob = builder.Build();
+    }
+
+    /// <summary>The corners of each glyph's cell, clockwise from the top left.</summary>
+    public IEnumerable<SKPoint[]> Cells => m_glyphs.Select((glyph, i) =>
+    {
+        float top = -TextLayout.ASCENT * m_fontSize;
+        float bottom = top + m_fontSize;
+        return m_poses[i].ToMatrix().MapPoints([new(0, top), new(glyph.Advance, top), new(glyph.Advance, bottom), new(0, bottom)]);
+    });
+
+    /// <param name="tints">Triangles whose colours replace the fill where they cover it.</param>
+    public void Draw(SKCanvas canvas, in TextInk ink, SKVertices? tints = null)
+    {
+        if (m_blob is null)
+        {
+            return;
+        }
+
+        // Coats that overlap must fade as one, or the outline would show through the letters.
+        bool fadesAsOne = ink.Opacity < 1 && (ink.HasOutline || ink.HasShadow || tints is not null);
+        SKRect reach = m_blob.Bounds;
+        reach.Inflate(ink.OutlineWidth + Math.Abs(ink.ShadowOffset.X), ink.OutlineWidth + Math.Abs(ink.ShadowOffset.Y));
+        int depth = fadesAsOne ? BeginLayer(canvas, reach, ink.Opacity) : canvas.SaveCount;
+
+        STROKE.StrokeWidth = 2 * ink.OutlineWidth;
+        if (ink.HasShadow)
+        {
+            Coat(canvas, ink.HasOutline ? STROKE : FILL, ink.Shadow, ink.ShadowOffset);
+        }
+
+        if (ink.HasOutline)
+        {
+            Coat(canvas, STROKE, ink.Outline);
+        }
+
+        if (tints is null)
+        {
+            Coat(canvas, FILL, fadesAsOne ? ink.Fill : ink.Fill.WithAlpha((byte)(ink.Fill.Alpha * ink.Opacity)));
+        }
+        else
+        {
+            BeginLayer(canvas, reach, 1);
+            Coat(canvas, FILL, ink.Fill);
+            canvas.DrawVertices(tints, SKBlendMode.Dst, TINT);
+        }
+
+        canvas.RestoreToCount(depth);
+    }
+
+    public void Dispose() => m_blob?.Dispose();
+
+    private static SKRotationScaleMatrix[] Pose(PlacedGlyph[] glyphs, GlyphPlacer? placer, float width)
+    {
+        float left = glyphs.Length > 0 ? glyphs.Min(glyph => glyph.Origin.X) : 0;
+        return Array.ConvertAll(glyphs, glyph =>
+        {
+            float half = glyph.Advance / 2;
+            float middle = glyph.Origin.X + half;
+            GlyphPose pose = placer is not null && width > 0 ? placer((middle - left) / width, width) : default;
+            return SKRotationScaleMatrix.CreateDegrees(1, -pose.Degrees, middle, glyph.Origin.Y - pose.Lift, half, 0);
+        });
+    }
+
+    private static int BeginLayer(SKCanvas canvas, SKRect bounds, float opacity)
+    {
+        LAYER.ColorF = new SKColorF(1, 1, 1, opacity);
+        return canvas.SaveLayer(bounds, LAYER);
+    }
+
+    private void Coat(SKCanvas canvas, SKPaint paint, SKColor color, SKPoint offset = default)
+    {
+        paint.Color = color;
+        canvas.DrawText(m_blob, offset.X, offset.Y, paint);
+    }
+}

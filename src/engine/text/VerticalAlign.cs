@@ -1,0 +1,8 @@
+namespace Mirelume.Engine;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
