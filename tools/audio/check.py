@@ -1,0 +1,99 @@
+#!/usr/bin/python3
+"""Measures the files that ship, and fails when one is out of line. -v prints every measurement."""
+
+import random
+import sys
+
+import numpy as np
+
+from catalogue import SOUNDS
+from studio import levels, ogg
+from studio.signal import RATE, decibels, frames, impact, loudness, loudness_curve, mix, peak
+
+MEGABYTES = 12
+SHORTEST_LOOP = 45
+CODEC_OVERSHOOT = 1.15
+
+
+def is_music(name):
+    return name.startswith("music/")
+
+
+def music_faults(samples, score):
+    if samples.shape[1:] != (2,):
+        yield "is not stereo"
+    if abs(loudness(samples) - levels.MUSIC) > 1:
+        yield f"is at {loudness(samples):.1f} LUFS, not {levels.MUSIC}"
+    if peak(samples) > levels.MUSIC_CEILING * CODEC_OVERSHOOT:
+        yield "peaks over the ceiling"
+    if score.loops and len(samples) < frames(SHORTEST_LOOP):
+        yield "repeats too soon"
+    if score.loops and np.ptp(loudness_curve(samples, 3)) > 10:
+        yield "has a hole or a surge"
+
+
+def effect_faults(samples, effect):
+    if samples.ndim != 1:
+        yield "is not mono"
+    # A sharp sound meets the ceiling before it reaches its level, so there is more room below.
+    if not -2 <= impact(samples) - effect.level <= 1:
+        yield f"is at {impact(samples):.1f} LUFS, not {effect.level}"
+    if peak(samples) > levels.EFFECT_CEILING * CODEC_OVERSHOOT:
+        yield "peaks over the ceiling"
+    if peak(samples[:frames(0.05)]) < 0.03 * peak(samples):
+        yield "starts late"
+
+
+def edge_faults(samples, loops):
+    if loops:
+        steps_nearby = np.diff(samples[-200:], axis=0), np.diff(samples[:200], axis=0)
+        if peak(samples[0] - samples[-1]) > 1.5 * max(map(peak, steps_nearby)):
+            yield "has a step at its seam"
+    elif max(peak(samples[0]), peak(samples[-1])) > 0.01:
+        yield "clicks at an edge"
+
+
+def busiest_peak(files):
+    """The highest peak of many piles of five effects, started within 50 ms over the loudest moment of a track."""
+    chance = random.Random(1)
+    effects = [samples[:RATE] for name, samples in files.items() if not is_music(name)]
+    passages = []
+    for name in filter(is_music, files):
+        moment, channel = np.unravel_index(np.abs(files[name]).argmax(), files[name].shape)
+        passages.append(files[name][max(0, moment - frames(0.05)):, channel][:RATE])
+
+    def pile():
+        return [np.pad(effect, (chance.randrange(frames(0.05)), 0)) for effect in chance.sample(effects, 5)]
+
+    return max(peak(mix([chance.choice(passages), *pile()])) for _ in range(5000))
+
+
+def main():
+    on_disk = {file.relative_to(ogg.FOLDER).with_suffix("").as_posix() for file in ogg.FOLDER.rglob("*.ogg")}
+    faults = [f"{name} is not rendered" for name in SOUNDS.keys() - on_disk]
+    faults += [f"{name} has no score or recipe" for name in on_disk - SOUNDS.keys()]
+
+    files = {}
+    for name in sorted(on_disk & SOUNDS.keys()):
+        samples, rate = ogg.read(name)
+        files[name], sound = samples, SOUNDS[name]
+        measure, find_faults = (loudness, music_faults) if is_music(name) else (impact, effect_faults)
+        faults += [f"{name} {fault}" for fault in (*find_faults(samples, sound), *edge_faults(samples, sound.loops))]
+        if rate != RATE:
+            faults.append(f"{name} is at {rate} Hz")
+        if "-v" in sys.argv:
+            print(f"{name:36}{len(samples) / rate:6.2f} s{measure(samples):7.1f} LUFS{decibels(peak(samples)):7.1f} dBFS")
+
+    megabytes = sum(ogg.path(name).stat().st_size for name in on_disk) / 1e6
+    busiest = busiest_peak(files)
+    if megabytes > MEGABYTES:
+        faults.append(f"the files take more than {MEGABYTES} MB")
+    if busiest >= 1:
+        faults.append("music and five effects clip")
+
+    print(f"{len(files)} files, {megabytes:.1f} MB; music and five effects peak at {decibels(busiest):.1f} dBFS")
+    return "\n".join(faults) or None
+
+
+if __name__ == "__main__":
+    sys.exit(main())

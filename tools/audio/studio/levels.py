@@ -1,0 +1,20 @@
+"""The mix of the whole game, in LUFS. It is baked into the files, which all play at volume 1."""
+
+import numpy as np
+
+MUSIC = -24
+
+FAINT = -33  # heard many times a move
+SOFT = -27
+CLEAR = -23
+BIG = -20
+
+MUSIC_CEILING = 0.32
+EFFECT_CEILING = 0.22
+
+
+def limited(samples, ceiling):
+    """Rounds off the rare peaks that come near the ceiling, and leaves the rest alone."""
+    knee = 0.7 * ceiling
+    excess = np.maximum(np.abs(samples) - knee, 0)
+    return samples - np.sign(samples) * (excess - (ceiling - knee) * np.tanh(excess / (ceiling - knee)))
