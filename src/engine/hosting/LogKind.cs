@@ -1,0 +1,8 @@
+namespace Mirelume.Engine;
+
+public enum LogKind
+{
+    Error,
+    Warning,
+    Info,
+}

@@ -1,0 +1,8 @@
+namespace Mirelume.Engine;
+
+public enum Platform
+{
+    Android,
+    Ios,
+    Other,
+}
