@@ -40,6 +40,14 @@ internal sealed class FontFace
         BaselineSnap = false,
     };
 
+    /// <summary>What a glyph covers, soft edge included, from the start of its baseline.</summary>
+    public SKRect Bounds(ushort glyph, float size)
+    {
+        using SKFont font = CreateFont(size);
+        font.MeasureText([glyph], out SKRect bounds);
+        return SKRect.Inflate(bounds, 2, 2);
+    }
+
     /// <summary>Appends the kerned glyphs of a stretch of the text.</summary>
     public void Shape(string text, int start, int end, List<ShapedGlyph> glyphs)
     {

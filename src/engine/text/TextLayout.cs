@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 
 namespace Mirelume.Engine;
@@ -54,11 +53,11 @@ public sealed class TextLayout
     internal PlacedGlyph[] PlaceGlyphs()
     {
         List<PlacedGlyph> placed = [];
-        float top = (m_box.Y - Size.Y) * (int)m_format.VerticalAlign / 2;
+        float top = StartOf(Size.Y, m_box.Y, (int)m_format.VerticalAlign);
         for (int row = 0; row < m_lines.Count; row++)
         {
             TextLine line = m_lines[row];
-            float x = (m_box.X - line.Width * FontSize) * (int)m_format.Align / 2;
+            float x = StartOf(line.Width * FontSize, m_box.X, (int)m_format.Align);
             float baseline = top + (ASCENT + row * Pitch) * FontSize;
             for (int i = line.Start; i < line.End; i++)
             {
@@ -75,6 +74,9 @@ public sealed class TextLayout
 
         return [.. placed];
     }
+
+    /// <summary>Where a length begins, from the middle of its room, when set at the start (0), middle (1) or end (2).</summary>
+    private static float StartOf(float length, float room, int alignment) => ((room - length) * alignment - room) / 2;
 
     private static float Limit(float side) => side > 0 ? side * SLACK : float.PositiveInfinity;
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Mirelume.Engine;
 
-/// <summary>A laid-out text made ready for Skia, from the top left of its box with y down. Drawing it allocates nothing.</summary>
+/// <summary>A laid-out text made ready for Skia, about the middle of its box with y down. Drawing it allocates nothing.</summary>
 internal sealed class TextPicture : IDisposable
 {
     private static readonly SKPaint FILL = new() { IsAntialias = true };
@@ -45,13 +45,8 @@ internal sealed class TextPicture : IDisposable
         m_blob = builder.Build();
     }
 
-    /// <summary>The corners of each glyph's cell, clockwise from the top left.</summary>
-    public IEnumerable<SKPoint[]> Cells => m_glyphs.Select((glyph, i) =>
-    {
-        float top = -TextLayout.ASCENT * m_fontSize;
-        float bottom = top + m_fontSize;
-        return m_poses[i].ToMatrix().MapPoints([new(0, top), new(glyph.Advance, top), new(glyph.Advance, bottom), new(0, bottom)]);
-    });
+    /// <summary>Around each glyph a cell that covers it, all equally tall: four corners each, clockwise from the top left.</summary>
+    public SKPoint[] Cells => field ??= MeasureCells();
 
     /// <param name="tints">Triangles whose colours replace the fill where they cover it.</param>
     public void Draw(SKCanvas canvas, in TextInk ink, SKVertices? tints = null)
@@ -65,6 +60,11 @@ internal sealed class TextPicture : IDisposable
         bool fadesAsOne = ink.Opacity < 1 && (ink.HasOutline || ink.HasShadow || tints is not null);
         SKRect reach = m_blob.Bounds;
         reach.Inflate(ink.OutlineWidth + Math.Abs(ink.ShadowOffset.X), ink.OutlineWidth + Math.Abs(ink.ShadowOffset.Y));
+        if (canvas.QuickReject(reach))
+        {
+            return;
+        }
+
         int depth = fadesAsOne ? BeginLayer(canvas, reach, ink.Opacity) : canvas.SaveCount;
 
         STROKE.StrokeWidth = 2 * ink.OutlineWidth;
@@ -110,6 +110,14 @@ internal sealed class TextPicture : IDisposable
     {
         LAYER.ColorF = new SKColorF(1, 1, 1, opacity);
         return canvas.SaveLayer(bounds, LAYER);
+    }
+
+    private SKPoint[] MeasureCells()
+    {
+        SKRect[] inks = Array.ConvertAll(m_glyphs, glyph => glyph.Face.Bounds(glyph.Id, m_fontSize));
+        SKRect all = inks.Aggregate(SKRect.Empty, SKRect.Union);
+        return [.. inks.SelectMany((ink, i) => m_poses[i].ToMatrix().MapPoints(
+            [new(ink.Left, all.Top), new(ink.Right, all.Top), new(ink.Right, all.Bottom), new(ink.Left, all.Bottom)]))];
     }
 
     private void Coat(SKCanvas canvas, SKPaint paint, SKColor color, SKPoint offset = default)

@@ -1,0 +1,23 @@
+namespace Mirelume.Engine;
+
+/// <summary>The numbers put the languages in the order in which they are offered.</summary>
+public enum SystemLanguage
+{
+    Arabic = 1,
+    English = 10,
+    French = 14,
+    German = 15,
+    Indonesian = 20,
+    Italian = 21,
+    Japanese = 22,
+    Korean = 23,
+    Portuguese = 28,
+    Russian = 30,
+    Spanish = 34,
+    Thai = 36,
+    Turkish = 37,
+    Vietnamese = 39,
+    ChineseSimplified = 40,
+    ChineseTraditional = 41,
+    Unknown = 42,
+}
