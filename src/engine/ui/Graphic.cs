@@ -10,7 +10,10 @@ public abstract class Graphic : Renderer
     /// <summary>A second alpha, for fades that must leave the colour alone.</summary>
     public float RenderAlpha { get; set; } = 1;
 
-    private protected Color ShownColor => Color.Faded(RenderAlpha);
+    /// <summary>Under a mesh effect only the alpha is left: the effect's mesh carries the colour.</summary>
+    private protected Color ShownColor => (Effect is null ? Color : Color.White.WithAlpha(Color.A)).Faded(RenderAlpha);
+
+    private protected MeshEffect? Effect => Node.Get<MeshEffect>() is { IsActiveAndEnabled: true } effect ? effect : null;
 
     public void CrossFadeAlpha(float alpha, float duration, bool unscaled)
     {

@@ -5,6 +5,8 @@ namespace Mirelume.Engine;
 /// <summary>A sprite, or a plain block of colour, in its node's rectangle. A sprite with slices stretches between its borders.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic, ISpriteHolder
 {
+    private static readonly SKPaint MULTIPLY = new() { Color = SKColors.White, BlendMode = SKBlendMode.Modulate };
+
     public Image(string sprite)
         : this(Sprite.Load(sprite))
     {
@@ -44,6 +46,25 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ISpriteHolder
             return;
         }
 
+        var area = Centered(size);
+        ReadOnlySpan<SKPoint> corners =
+            [new(area.Left, area.Top), new(area.Right, area.Top), new(area.Right, area.Bottom), new(area.Left, area.Bottom)];
+        if (Effect?.Tints(corners, Color) is not { } tints)
+        {
+            DrawPicture(painter, size);
+            return;
+        }
+
+        var saved = painter.Canvas.SaveLayer(area, null);
+        painter.Canvas.Save();
+        DrawPicture(painter, size);
+        painter.Canvas.Restore();
+        painter.Canvas.DrawVertices(tints, SKBlendMode.Dst, MULTIPLY);
+        painter.Canvas.RestoreToCount(saved);
+    }
+
+    private void DrawPicture(Painter painter, Vector2 size)
+    {
         if (Sprite is null)
         {
             painter.Canvas.DrawRect(Filled(Centered(size)), painter.Solid(ShownColor));
