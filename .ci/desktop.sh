@@ -1,0 +1,79 @@
+# Sourced by checks that play the game in a real window: a private X server with a window manager, a mouse and a keyboard.
+# Needs $output, the folder for screenshots and logs. Positions are per cent of the window, from its top left.
+
+game=${MIRELUME:-artifacts/bin/Desktop/release/mirelume}
+scratch=$(mktemp -d)
+passed=0
+failed=0
+game_pid=
+desktop_pids=()
+trap 'kill $game_pid "${desktop_pids[@]}" 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+
+# check NAME COMMAND...
+check() {
+    if "${@:2}"; then passed=$((passed + 1)); echo "ok    $1"; else failed=$((failed + 1)); echo "FAIL  $1"; return 1; fi
+}
+
+report() {
+    ((failed == 0)) || tail -n 40 "$output/game.log"
+    echo "Window - Failed: $failed, Passed: $passed"
+    exit $((failed > 0))
+}
+
+# eventually COMMAND...: tries until it succeeds, for at most 20 seconds.
+eventually() {
+    local deadline=$((SECONDS + 20))
+    until "$@"; do
+        ((SECONDS < deadline)) || return 1
+        sleep 0.1
+    done
+}
+
+start_desktop() {
+    Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp -noreset 3>"$scratch/display" 2>"$output/xvfb.log" &
+    desktop_pids+=($!)
+    eventually test -s "$scratch/display" || return
+    export DISPLAY=:$(<"$scratch/display")
+    unset WAYLAND_DISPLAY
+    # A window manager changes how clicks arrive, so a bare X server would hide faults that players meet.
+    XDG_CACHE_HOME=$scratch openbox --startup "touch $scratch/managed" &>"$output/openbox.log" &
+    desktop_pids+=($!)
+    eventually test -e "$scratch/managed"
+}
+
+# start_game [OPTION...]: on the same data folder each time.
+start_game() {
+    [[ -z $game_pid ]] || kill -KILL "$game_pid"
+    "$game" --data-dir "$scratch/data" "$@" &>>"$output/game.log" &
+    game_pid=$!
+    eventually find_window
+}
+
+find_window() { window=$(xdotool search --all --onlyvisible --pid "$game_pid" --name '^Mirelume$' 2>/dev/null); }
+
+is_running() { kill -0 "$game_pid" 2>/dev/null; }
+
+has_ended() { ! is_running; }
+
+# click X Y: pressed and released at once, like a tap on a touchpad.
+click() {
+    local WINDOW X Y WIDTH HEIGHT SCREEN
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    xdotool mousemove --window "$window" $((WIDTH * $1 / 100)) $((HEIGHT * $2 / 100)) click 1
+}
+
+press() { xdotool windowactivate --sync "$window" key "$1"; }
+
+# shows_picture NAME: saves NAME.png, and succeeds when it is more than a plain or evenly shaded window.
+shows_picture() {
+    import -silent -window "$window" "$output/$1.png" &&
+        [[ $(convert "$output/$1.png" -colorspace Gray -morphology Edge Diamond -threshold 10% -format '%[fx:mean>0.002]' info:) == 1 ]]
+}
+
+# Closes the window as a player does, and succeeds when the game ends with exit code 0.
+closes_cleanly() {
+    press alt+F4 && eventually has_ended || return
+    local pid=$game_pid
+    game_pid=
+    wait "$pid"
+}

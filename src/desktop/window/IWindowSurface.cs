@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Mirelume.Desktop;
+
+/// <summary>One way of getting pictures into a window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    /// <summary>The canvas for the next picture, remade when the size in pixels has changed.</summary>
+    SKCanvas Begin(SKSizeI size);
+
+    void Present();
+}

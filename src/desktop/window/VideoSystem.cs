@@ -1,0 +1,35 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Mirelume.Desktop;
+
+/// <summary>The connection to the display.</summary>
+internal static class VideoSystem
+{
+    public static void Start(string title)
+    {
+        if (OperatingSystem.IsLinux() && !IsSet("SDL_VIDEO_DRIVER") && !IsSet("WAYLAND_DISPLAY"))
+        {
+            // Left to search, SDL makes the Wayland library complain on the console.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
+        // With XInput 2, a quick click arrives twice under a window manager.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+
+        // With no display SDL falls back on drivers that show nothing, and the game would run unseen for ever.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && !IsSet("SDL_VIDEO_DRIVER")))
+        {
+            throw new StartupException(ExitCode.NoDisplay, "Cannot open a window: no display was found.");
+        }
+    }
+
+    public static void Stop() => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+}
