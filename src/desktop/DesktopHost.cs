@@ -1,4 +1,3 @@
-using Mirelume.Engine;
 using SDL;
 using static SDL.SDL3;
 
@@ -25,8 +24,6 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, Settings s
     public bool IsOnline => true;
 
     public long Seed { get; init; } = Random.Shared.NextInt64();
-
-    public bool HasQuit { get; private set; }
 
     public void Log(LogKind kind, string line, bool toConsole)
     {
@@ -63,7 +60,11 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, Settings s
         }
     }
 
-    public void Quit() => HasQuit = true;
+    public unsafe void Quit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
 
     private static unsafe string PreferredLocale()
     {

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Mirelume.Desktop.Tests;
+namespace Mirelume.Tests;
 
 /// <summary>The real program, started with no display. What needs a window is checked by .ci/window.</summary>
 public sealed class StartupTests : IDisposable

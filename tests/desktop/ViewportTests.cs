@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Mirelume.Desktop.Tests;
+namespace Mirelume.Tests;
 
 public class ViewportTests
 {

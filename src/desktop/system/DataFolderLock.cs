@@ -1,5 +1,3 @@
-using Mirelume.Engine;
-
 namespace Mirelume.Desktop;
 
 /// <summary>Keeps two copies of the game from overwriting each other's save. The system frees the lock even after a crash.</summary>

@@ -33,6 +33,8 @@ internal static class Notifier
             return new ProcessStartInfo("osascript", ["-e", SCRIPT, "--", title, text]);
         }
 
-        return OperatingSystem.IsLinux() ? new ProcessStartInfo("notify-send", ["--app-name", GameWindow.TITLE, "--", title, text]) : null;
+        return OperatingSystem.IsLinux()
+            ? new ProcessStartInfo("notify-send", ["--app-name", App.PRODUCT_NAME, "--", title, text])
+            : null;
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,8 +7,6 @@ namespace Mirelume.Desktop;
 /// <summary>A native window with a canvas: on OpenGL where there is one, otherwise on the processor. One at a time.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    public const string TITLE = "Mirelume";
-
     // The title bar and a margin, before display scaling.
     private const int FRAME_ALLOWANCE = 64;
 
@@ -22,13 +19,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(WindowOptions options)
     {
-        VideoSystem.Start(TITLE);
+        VideoSystem.Start();
         SKSizeI size = options.Size ?? LargestThatFits();
         IWindowSurface? surface = null;
         if (!options.DrawsInSoftware)
         {
             GlSurface.RequestFormat();
-            m_window = SDL_CreateWindow(TITLE, size.Width, size.Height, FLAGS | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            m_window = SDL_CreateWindow(App.PRODUCT_NAME, size.Width, size.Height, FLAGS | SDL_WindowFlags.SDL_WINDOW_OPENGL);
             surface = m_window is null ? null : GlSurface.TryCreate(m_window, waitsForDisplay: !options.IsUncapped);
         }
 
@@ -36,17 +33,20 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_DestroyWindow(m_window);
             SDL_GL_ResetAttributes();
-            m_window = SDL_CreateWindow(TITLE, size.Width, size.Height, FLAGS);
+            m_window = SDL_CreateWindow(App.PRODUCT_NAME, size.Width, size.Height, FLAGS);
             surface = m_window is not null
                 ? new SoftwareSurface(m_window)
                 : throw new StartupException(ExitCode.NoDisplay, $"Cannot open a window: {SDL_GetError()}");
         }
 
         m_surface = surface;
+        IsUncapped = options.IsUncapped;
         SDL_SetWindowMinimumSize(m_window, 180, 320);
     }
 
     public bool DrawsInSoftware => m_surface is SoftwareSurface;
+
+    public bool IsUncapped { get; }
 
     public SKSizeI PixelSize
     {
@@ -70,20 +70,20 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    /// <summary>The canvas of the whole window, in pixels, valid until <see cref="Present"/>.</summary>
-    public SKCanvas BeginFrame() => m_surface.Begin(PixelSize);
+    /// <summary>The surface of the whole window, in pixels, valid until <see cref="Present"/>.</summary>
+    public SKSurface BeginFrame() => m_surface.Begin(PixelSize);
 
     public void Present() => m_surface.Present();
 
     /// <summary>Marks the window in the task bar until the player comes back to it.</summary>
     public void AskForAttention() => SDL_FlashWindow(m_window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
-    /// <summary>Turns a mouse position into the game's picture: (0, 0) at its top left, (1, 1) at its bottom right.</summary>
-    public Vector2 ToViewport(float x, float y)
+    /// <summary>Turns a mouse position into the game's screen pixels, which count from the picture's lower left.</summary>
+    public Vector2 ToScreen(float x, float y)
     {
         SKRectI viewport = Viewport.Within(PixelSize);
         Vector2 pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(m_window);
-        return (pixel - new Vector2(viewport.Left, viewport.Top)) / new Vector2(viewport.Width, viewport.Height);
+        return new Vector2((pixel.X - viewport.Left) / viewport.Width, (viewport.Bottom - pixel.Y) / viewport.Height) * Screen.Size;
     }
 
     public void Dispose()

@@ -14,7 +14,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_GLContextState* m_gl;
     private readonly GRContext m_context;
     private SKSurface? m_surface;
-    private SKCanvas? m_canvas;
     private SKSizeI m_size;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
@@ -54,18 +53,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, gl, context);
     }
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKSurface Begin(SKSizeI size)
     {
-        if (m_canvas is null || size != m_size)
+        if (m_surface is null || size != m_size)
         {
             m_surface?.Dispose();
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
             m_surface = SKSurface.Create(m_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            m_canvas = m_surface.Canvas;
             m_size = size;
         }
 
-        return m_canvas;
+        return m_surface;
     }
 
     public void Present()

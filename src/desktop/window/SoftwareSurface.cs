@@ -9,19 +9,17 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 {
     private SDL_Surface* m_pixels;
     private SKSurface? m_surface;
-    private SKCanvas? m_canvas;
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKSurface Begin(SKSizeI size)
     {
-        if (m_canvas is null || size != new SKSizeI(m_pixels->w, m_pixels->h))
+        if (m_surface is null || size != new SKSizeI(m_pixels->w, m_pixels->h))
         {
             Dispose();
             m_pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             m_surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), m_pixels->pixels, m_pixels->pitch);
-            m_canvas = m_surface.Canvas;
         }
 
-        return m_canvas;
+        return m_surface;
     }
 
     public void Present()

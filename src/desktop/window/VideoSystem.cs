@@ -6,9 +6,10 @@ namespace Mirelume.Desktop;
 /// <summary>The connection to the display.</summary>
 internal static class VideoSystem
 {
-    public static void Start(string title)
+    public static void Start()
     {
-        if (OperatingSystem.IsLinux() && !IsSet("SDL_VIDEO_DRIVER") && !IsSet("WAYLAND_DISPLAY"))
+        bool isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (OperatingSystem.IsLinux() && !isDriverChosen && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
         {
             // Left to search, SDL makes the Wayland library complain on the console.
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
@@ -19,17 +20,15 @@ internal static class VideoSystem
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_APP_NAME, App.PRODUCT_NAME);
 
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen for ever.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && !IsSet("SDL_VIDEO_DRIVER")))
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && !isDriverChosen))
         {
             throw new StartupException(ExitCode.NoDisplay, "Cannot open a window: no display was found.");
         }
     }
 
     public static void Stop() => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-
-    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

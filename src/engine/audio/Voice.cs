@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Mirelume.Engine;
 
 /// <summary>One playing of a clip. The game's thread makes and stops it; everything else happens on the device's.</summary>
