@@ -1,0 +1,127 @@
+namespace VexoFrame.Sys;
+
+/// <summary>Named states, of which at most one is current. Derived machines register theirs in <see cref="PreInitialize"/>.</summary>
+public partial class StateMachine : Component
+{
+    protected bool m_dbgEnableLog = true;
+
+    private readonly Dictionary<string, State> m_stateTable = [];
+    private readonly Stack<State> m_statckTable = [];
+    private bool m_initialized;
+    private string? m_curStateName;
+
+    /// <summary>Gets the seconds spent in the state, this frame included. The machine ignores the result.</summary>
+    public delegate bool onUpdateState(double stateTime);
+
+    public State? CurState { get; private set; }
+
+    public string? CurStateName => CurState?.Name;
+
+    public float DeltaTime => Time.Delta;
+
+    /// <summary>Gives null, and changes nothing, when the name is taken.</summary>
+    public State? AddState(
+        string name, onUpdateState? updateCallback = null, Action? enterCallback = null, Action? leaveCallback = null, Action? resetCallback = null)
+    {
+        var state = new State(name, updateCallback, enterCallback, leaveCallback, resetCallback);
+        return m_stateTable.TryAdd(name, state) ? state : null;
+    }
+
+    public bool RemoveState(string name)
+    {
+        if (CurStateName == name)
+        {
+            LeaveState();
+        }
+
+        return m_stateTable.Remove(name);
+    }
+
+    /// <summary>Gives the state that is current afterwards; null when the name is unknown or already the current one.</summary>
+    public State? SetState(string stateName)
+    {
+        if (!m_stateTable.TryGetValue(stateName, out var state))
+        {
+            Log.Error($"[{Name}] Not registered state - {stateName}");
+            return null;
+        }
+
+        if (CurState == state)
+        {
+            return null;
+        }
+
+        LeaveState();
+        if (m_dbgEnableLog)
+        {
+            Log.Trace($"[{Name.ToUpperInvariant()}] SET STATE: {stateName.ToUpperInvariant()}");
+        }
+
+        m_curStateName = stateName;
+        CurState = state;
+        state.OnEnter();
+        return CurState;
+    }
+
+    /// <summary>Asks about the state entered last, which stays the answer after the machine has dropped it.</summary>
+    public bool IsState(string stateName) => m_curStateName == stateName;
+
+    public void ResetStates()
+    {
+        foreach (var state in m_stateTable.Values)
+        {
+            state.OnReset();
+        }
+    }
+
+    public void ResetStateTime() => CurState?.ResetStateTime();
+
+    public void PushState()
+    {
+        if (CurState is not null)
+        {
+            m_statckTable.Push(CurState);
+        }
+    }
+
+    public void PopState()
+    {
+        if (m_statckTable.TryPop(out var state))
+        {
+            SetState(state.Name);
+        }
+    }
+
+    public void ClearStack() => m_statckTable.Clear();
+
+    protected override void OnCreate()
+    {
+        if (m_initialized)
+        {
+            return;
+        }
+
+        PreInitialize();
+        if (Initialize())
+        {
+            PostInitialize();
+        }
+    }
+
+    protected virtual void PreInitialize() => Log.Trace("PreInitialize state machine.");
+
+    protected virtual bool Initialize() => m_initialized = true;
+
+    protected virtual void PostInitialize() { }
+
+    /// <summary>Drops the current state without its leave callback.</summary>
+    protected override void OnDisable() => CurState = null;
+
+    protected override void OnFrame() => CurState?.OnUpdate(DeltaTime);
+
+    private void LeaveState()
+    {
+        CurState?.OnLeave();
+        CurState = null;
+    }
+}

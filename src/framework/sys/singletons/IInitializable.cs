@@ -1,0 +1,8 @@
+namespace VexoFrame.Sys;
+
+public interface IInitializable
+{
+    int InitializeOrder { get; }
+
+    void Initialize();
+}
