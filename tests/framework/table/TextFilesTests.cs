@@ -1,0 +1,36 @@
+using System.Text.RegularExpressions;
+using VexoFrame.Table;
+
+namespace Mirelume.Tests;
+
+public class TextFilesTests : HostedTest
+{
+    public static TheoryData<SystemLanguage> Languages => [.. TextFiles.CODES.Keys];
+
+    [Fact]
+    public void ReadsLinesAndSaysWhereOneIsWrong()
+    {
+        var texts = TextFiles.Parse("# note\r\n\r\na = 1 = one\\n#2 \r\noops\nb =", "x.txt");
+
+        Assert.Equal([("a", "1 = one\n#2"), ("b", "")], texts);
+        Assert.Contains("x.txt, line 4", Assert.Single(TakeErrors()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ShippedTextsMatchTheEnglishOnesAndCanBeDrawn(SystemLanguage language)
+    {
+        var english = TextFiles.Read(SystemLanguage.English).ToLookup(line => line.Id, line => line.Text);
+        var texts = TextFiles.Read(language);
+
+        Assert.Empty(texts.CountBy(line => line.Id).Where(id => id.Value > 1).Select(id => id.Key));
+        Assert.All(texts, line =>
+        {
+            Assert.NotEmpty(line.Text);
+            Assert.Equal(Arguments(Assert.Single(english[line.Id])), Arguments(line.Text));
+            Assert.Equal("", new TextLayout(line.Text, new TextFormat(10, 10), default).MissingGlyphs);
+        });
+    }
+
+    private static string[] Arguments(string text) => [.. Regex.Matches(text, "{[^}]*}").Select(match => match.Value).Order()];
+}
