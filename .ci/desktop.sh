@@ -62,7 +62,7 @@ click() {
     xdotool mousemove --window "$window" $((WIDTH * $1 / 100)) $((HEIGHT * $2 / 100)) click 1
 }
 
-press() { xdotool windowactivate --sync "$window" key "$1"; }
+press() { xdotool windowactivate --sync "$window" key "$1" 2>/dev/null; }
 
 # shows_picture NAME: saves NAME.png, and succeeds when it is more than a plain or evenly shaded window.
 shows_picture() {

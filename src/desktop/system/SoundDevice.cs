@@ -18,9 +18,15 @@ internal sealed unsafe class SoundDevice : IDisposable
     public SoundDevice(Mixer mixer, Action<string> log)
     {
         m_self = GCHandle.Alloc(this);
+        HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = MixerOutput.CHANNELS, freq = MixerOutput.SAMPLE_RATE };
+            var format = new SDL_AudioSpec
+            {
+                format = SDL_AUDIO_F32,
+                channels = MixerOutput.CHANNELS,
+                freq = MixerOutput.SAMPLE_RATE,
+            };
             m_stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle.ToIntPtr(m_self));
         }
 
@@ -47,6 +53,21 @@ internal sealed unsafe class SoundDevice : IDisposable
         SDL_DestroyAudioStream(m_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         m_self.Free();
+    }
+
+    /// <summary>With no sound card, Linux's sound library prints a screen of its own errors; our one line says it all.</summary>
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

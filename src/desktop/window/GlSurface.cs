@@ -58,7 +58,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (m_surface is null || size != m_size)
         {
             m_surface?.Dispose();
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
+            var backBuffer = new GRGlFramebufferInfo(0, GL_RGBA8);
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, STENCIL_BITS, backBuffer);
             m_surface = SKSurface.Create(m_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             m_size = size;
         }
@@ -82,5 +83,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     // X11 answers any name with some address, and Skia would crash calling the EGL functions that it then believes in.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

@@ -16,7 +16,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         {
             Dispose();
             m_pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            m_surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), m_pixels->pixels, m_pixels->pitch);
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888);
+            m_surface = SKSurface.Create(info, m_pixels->pixels, m_pixels->pitch);
         }
 
         return m_surface;

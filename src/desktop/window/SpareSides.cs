@@ -47,7 +47,8 @@ internal sealed unsafe class SpareSides : IDisposable
         for (int strip = 0; strip < STRIPS; strip++)
         {
             m_paint.Color = ColorAt((strip + 0.5f) / STRIPS);
-            canvas.DrawRect(new SKRect(0, strip * window.Height / STRIPS, window.Width, (strip + 1) * window.Height / STRIPS), m_paint);
+            (int top, int bottom) = (strip * window.Height / STRIPS, (strip + 1) * window.Height / STRIPS);
+            canvas.DrawRect(new SKRect(0, top, window.Width, bottom), m_paint);
         }
 
         canvas.Restore();
@@ -65,18 +66,20 @@ internal sealed unsafe class SpareSides : IDisposable
     private void LookAtEdges(SKSurface surface, SKRectI viewport)
     {
         int height = viewport.Height;
+        var column = new SKImageInfo(1, height, SKColorType.Bgra8888);
         Array.Resize(ref m_edge, height);
         Array.Clear(m_wanted);
         foreach (int x in (ReadOnlySpan<int>)[viewport.Left + 1, viewport.Right - 2])
         {
             fixed (SKColor* pixels = m_edge)
             {
-                surface.ReadPixels(new SKImageInfo(1, height, SKColorType.Bgra8888), (nint)pixels, sizeof(SKColor), x, viewport.Top);
+                surface.ReadPixels(column, (nint)pixels, sizeof(SKColor), x, viewport.Top);
             }
 
             for (int y = 0; y < height; y++)
             {
-                m_wanted[y * BANDS / height] += new Vector3(m_edge[y].Red, m_edge[y].Green, m_edge[y].Blue) * BANDS / (2 * height);
+                SKColor pixel = m_edge[y];
+                m_wanted[y * BANDS / height] += new Vector3(pixel.Red, pixel.Green, pixel.Blue) * BANDS / (2 * height);
             }
         }
     }
