@@ -1,0 +1,38 @@
+namespace VexoFrame.Sys;
+
+/// <summary>What the message bus can announce. A message carries nothing: listeners re-read the state they need.</summary>
+public enum Message
+{
+    RestartGame = 0,
+    UpdateAssets = 1,
+    UpdateDailyGift = 2,
+    UpdateDailyQuest = 4,
+    UpdateInviteFriends = 5,
+    UpdateCloudState = 6,
+    ArcadeUnlocked = 7,
+    PiggyBankReset = 8,
+    ActivateGuide = 9,
+    InactivateGuide = 10,
+    StartConcentrationMode = 11,
+    EndConcentrationMode = 12,
+    UpdateScore = 13,
+    MissionCompleted = 14,
+    EnableSkip = 15,
+    StopWrapup = 16,
+    LevelClear = 17,
+    FocusedLevel = 18,
+    SelectLevel = 19,
+    SelectArcade = 20,
+    PrepareMission = 21,
+    OpenPlayGuide = 22,
+    ActivateCombo = 23,
+    InactivateCombo = 24,
+    ActivateExcitedNoti = 25,
+    BeginSwitching = 26,
+    EndSwitching = 27,
+    UpdateMoves = 28,
+    UpdateSettings = 31,
+    LevelLoad = 34,
+    LevelFailed = 39,
+    ArcadeFinish = 40,
+}

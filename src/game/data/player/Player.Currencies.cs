@@ -1,0 +1,70 @@
+namespace VexoM3;
+
+public sealed partial class Player
+{
+    public static int GamePoints => Instance.m_gamePoints;
+
+    /// <summary>Every badge ever earned; spending does not lower it.</summary>
+    public static int ClearBadges => Instance.m_clearBadges;
+
+    /// <summary>The badges left to spend.</summary>
+    public static int BadgePonints => Instance.m_badgePoints;
+
+    public static void AddGamePoint(int amount) => Instance.m_gamePoints += amount;
+
+    public static void AddClearBadges(int amount)
+    {
+        Instance.m_clearBadges += amount;
+        Instance.m_badgePoints += amount;
+    }
+
+    public static bool ConsumeGamePoint(int amount) => Spend(ref Instance.m_gamePoints, amount);
+
+    public static bool ConsumeBadgePoint(int amount) => Spend(ref Instance.m_badgePoints, amount);
+
+    public static int GetPoints(PointType type) => type switch
+    {
+        PointType.GamePoint => GamePoints,
+        PointType.Badge => BadgePonints,
+        _ => 0,
+    };
+
+    public static bool ConsumePoint(PointType type, int amount) => type switch
+    {
+        PointType.GamePoint => ConsumeGamePoint(amount),
+        PointType.Badge => ConsumeBadgePoint(amount),
+        _ => false,
+    };
+
+    /// <summary>The badges that the next gift box costs.</summary>
+    public static int GetRequiredBadgesToReward() => Instance.m_giftBoxOpen switch
+    {
+        0 => 15,
+        1 => 30,
+        _ => 50,
+    };
+
+    /// <summary>The caller has made sure that the badges suffice.</summary>
+    public static void OpenGiftBox(int cost)
+    {
+        Instance.m_giftBoxOpen++;
+        ConsumeBadgePoint(cost);
+    }
+
+    private static bool Spend(ref int balance, int amount)
+    {
+        if (SystemConfigure.Instance.IsFreeMode)
+        {
+            return true;
+        }
+
+        if (balance < amount)
+        {
+            return false;
+        }
+
+        balance -= amount;
+        EventMessenger.Broadcast(Message.UpdateAssets);
+        return true;
+    }
+}

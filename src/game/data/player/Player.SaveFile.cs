@@ -1,0 +1,130 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace VexoM3;
+
+public sealed partial class Player
+{
+    public const string FILE_NAME = "m3zorbel.player";
+
+    /// <summary>Set while the save file may hold progress that is not the record in memory. Nothing is written over it.</summary>
+    private static bool s_isFileProtected;
+
+    public static string SaveFilePath => Path.Combine(App.DataFolder, FILE_NAME);
+
+    /// <summary>What <see cref="Save"/> would write.</summary>
+    public static string EncryptedDataString => Crypto.Encrypt(Json.Write(Instance), FILE_PASSWORD);
+
+    private static string FILE_PASSWORD => App.Settings.GetString("savePassword");
+
+    /// <summary>Reads the record, or starts and saves a new one. There is a record afterwards, whatever went wrong.</summary>
+    public static bool Load()
+    {
+        Log.Info("LOAD PLAYER");
+        if (ReadSaveFile() is { } record)
+        {
+            s_instance = record;
+            Log.Trace("Loaded - " + SaveFilePath);
+        }
+        else
+        {
+            CreateNewPlayer();
+            Save();
+        }
+
+        PrepareStage();
+        StorePoints();
+        PrepareEvents();
+        return true;
+    }
+
+    /// <summary>A failure is logged and leaves the file as it was; the next save writes the whole record again.</summary>
+    public static void Save()
+    {
+        Log.Info("SAVE PLAYER");
+        if (s_isFileProtected)
+        {
+            Log.Error($"Progress is not saved, because {SaveFilePath} could not be loaded and must not be lost.");
+            return;
+        }
+
+        try
+        {
+            WriteSaveFile(EncryptedDataString);
+            Log.Trace("Saved - " + SaveFilePath);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.Message);
+        }
+    }
+
+    /// <summary>The text of the cloud copy: the record's JSON, compressed.</summary>
+    public static string ToJson() => TxtCompression.Compress(Json.Write(Instance));
+
+    /// <summary>A sound record from its plain JSON. It does not become the current one.</summary>
+    /// <exception cref="JsonException">The text is no record.</exception>
+    public static Player Parse(string json)
+    {
+        Player record = Json.Read<Player>(json);
+        record.Initialize();
+        return record;
+    }
+
+    /// <summary>Stores a record's plain JSON as the save file, for the next <see cref="Load"/>. Failures are thrown.</summary>
+    public static void ReplaceData(string text)
+    {
+        if (s_isFileProtected)
+        {
+            SetSaveFileAside();
+        }
+
+        WriteSaveFile(Crypto.Encrypt(text, FILE_PASSWORD));
+    }
+
+    private static void WriteSaveFile(string cipherText) =>
+        App.Files.WriteAtomic(
+            SaveFilePath, cipherText.Length > 0 ? cipherText : throw new CryptographicException("The record could not be encrypted."));
+
+    private static Player? ReadSaveFile()
+    {
+        s_isFileProtected = false;
+        try
+        {
+            string text = App.Files.Exists(SaveFilePath) ? App.Files.ReadText(SaveFilePath) : "";
+            return text.Length > 0 ? DecodeOrSetAside(text) : null;
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            Log.Error(error.Message);
+            s_isFileProtected = true;
+            return null;
+        }
+    }
+
+    private static Player? DecodeOrSetAside(string cipherText)
+    {
+        try
+        {
+            return Parse(Crypto.Decrypt(cipherText, FILE_PASSWORD));
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"{SaveFilePath} is damaged or has another password: {error.Message}");
+            SetSaveFileAside();
+            return null;
+        }
+    }
+
+    private static void SetSaveFileAside()
+    {
+        string target = SaveFilePath + ".bad";
+        for (int number = 2; App.Files.Exists(target); number++)
+        {
+            target = $"{SaveFilePath}.bad.{number}";
+        }
+
+        App.Files.Move(SaveFilePath, target);
+        s_isFileProtected = false;
+    }
+}

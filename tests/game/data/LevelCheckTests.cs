@@ -1,0 +1,89 @@
+using static VexoM3.Slots.PropertyType;
+using Piece = VexoM3.Elements.Type;
+
+namespace Mirelume.Tests;
+
+public sealed class LevelCheckTests
+{
+    private static readonly (string Reason, Action<LevelData> Spoil)[] FAULTS =
+    [
+        ("\"ps\" has 80", level => level.ps = level.ps[1..]),
+        ("\"es\" has 0", level => level.es = []),
+        ("\"ds\" has 82", level => level.ds.Add(new DropData())),
+        ("null", level => level.ps[3].lt.Add(null!)),
+        ("\"ps\" holds 59", level => level.Put(0, 0, _MAX)),
+        ("\"es\" holds -2", level => level.es[5] = (Piece)(-2)),
+        ("\"cs\" holds 8", level => level.cs[5] = (ElementColor)8),
+        ("\"ms\" holds 44", level => level.ms.Add(new Mission(MissionType._Max, 1))),
+        ("no floor", level => Array.ForEach(level.ps, cell => cell.lt.Clear())),
+        ("no moves", level => level.lm = 0),
+        ("no spawnable colour", level => level.sw = [0, 0, -1]),
+        ("more than 6", level => level.sw = [1, 1, 1, 1, 1, 1, 1]),
+        ("(2, 3) has no drop direction", level => level.Feed(2, 3, Direction._MAX)),
+        ("cycle", level => level.Feed(2, 3, Direction.Dn)),
+        ("cycle", level => level.Feed(2, 3, Direction.Up, Direction.Rt).Feed(3, 3, Direction.Up, Direction.Lt)),
+        ("cycle", level => level.Feed(2, 3, Direction.Dn).Put(2, 4, None)),
+        ("cycle", level => level.Put(2, 8, WarpEntrance, 1).Put(2, 0, WarpExit, 1)),
+        ("no partner", level => level.Put(2, 8, WarpEntrance, 1).Put(3, 0, WarpExit, 2)),
+        ("incomplete", level => level.Put(1, 1, Factory1).Put(2, 1, Factory2).Put(1, 2, Factory3)),
+        ("incomplete", level => level.Put(8, 0, Explosion1).Put(0, 1, Explosion2).Put(8, 1, Explosion3).Put(0, 2, Explosion4)),
+        ("incomplete", level => level.Boss(3, 3, """{"hp":5}""").Put(5, 3, IntruderDummy)),
+        ("no hit points", level => level.Boss(3, 3, """{"mt":[1]}""")),
+        ("does not parse", level => level.Boss(3, 3, "{hp")),
+        ("does not parse", level => level.Put(0, 0, GenKey, pm: "[")),
+        ("way in and out", level => level.Put(0, 0, Moving)),
+        ("conveyor 0", level => level.Belt(0, 0, MovingType.Start, MovingDir.Left, MovingDir.Right)),
+        ("conveyor 0", level => Conveyor(level).Belt(7, 7, MovingType.Mid, MovingDir.Left, MovingDir.Right)),
+        ("conveyor 0", level => level.Belt(0, 0, MovingType.Start, MovingDir.Left, MovingDir.Right)
+            .Belt(1, 0, MovingType.End, MovingDir.Bottom, MovingDir.Right)),
+        ("no start count", level => level.es[0] = Piece.TimeBomb),
+        ("no start count", level => level.ot.Add(ObscurableType.TimeBomb)),
+        ("no start count", level => level.si = [new(), new(), new(), new(), new() { mt = 1 }]),
+        ("colour 0", level => level.Put(0, 0, Cracker)),
+        ("colour 8", level => level.Put(0, 0, Tunnel, 8)),
+        ("step 1", level => level.tt.Add(new() { tt = TutorialType.Swipe, id = 8, dr = Direction.Rt })),
+        ("step 1", level => level.tt.Add(new() { tt = TutorialType.ItemUsing, id = -1 })),
+        ("step 1", level => level.tt.Add(new() { tt = TutorialType.ItemSelect, id = 7 })),
+        ("step 1", level => level.tt.Add(new() { tt = TutorialType.Text, id = -1, gd = [81] })),
+    ];
+
+    public static TheoryData<int> FaultNumbers => [.. Enumerable.Range(0, FAULTS.Length)];
+
+    [Theory]
+    [MemberData(nameof(FaultNumbers))]
+    public void ABrokenLevelIsRefusedWithItsReason(int number)
+    {
+        LevelData level = LevelFixture.Plain();
+        FAULTS[number].Spoil(level);
+        Assert.False(LevelCheck.TryRead(Json.Write(level), out _, out string? fault));
+        Assert.Contains(FAULTS[number].Reason, fault);
+    }
+
+    [Fact]
+    public void ALevelThatUsesEverythingSoundlyIsAccepted()
+    {
+        LevelData level = Conveyor(LevelFixture.Plain()).Boss(7, 7, """{"hp":5}""")
+            .Put(4, 4, Explosion1).Put(5, 4, Explosion2).Put(4, 5, Explosion3).Put(5, 5, Explosion4)
+            .Put(2, 8, WarpEntrance, 1).Put(3, 0, WarpExit, 1)
+            .Put(0, 8, PropertyType.Void).Feed(0, 7, Direction.Dn)
+            .Feed(6, 3, Direction._MAX, Direction.Up, Direction.Lt)
+            .Put(6, 0, GenKey, pm: """{"st":[7]}""").Put(8, 3, Cracker, 7);
+        level.es[0] = Piece.TimeBomb;
+        level.si = [new(), new(), new(), new(), new() { it = 9 }];
+        level.tt = [new() { tt = TutorialType.Swipe, id = 8, dr = Direction.Dn, gd = [8, 17] }, new() { tt = TutorialType.Text, id = -1 }];
+        Assert.Null(LevelCheck.FindFault(level));
+    }
+
+    [Fact]
+    public void PlainGravityNeedsNoDropRecords()
+    {
+        LevelData level = LevelFixture.Plain();
+        (level.ud, level.ds) = (true, []);
+        Assert.Null(LevelCheck.FindFault(level));
+    }
+
+    private static LevelData Conveyor(LevelData level) =>
+        level.Belt(0, 2, MovingType.Start, MovingDir.Left, MovingDir.Right)
+            .Belt(1, 2, MovingType.Mid, MovingDir.Left, MovingDir.Bottom)
+            .Belt(1, 3, MovingType.End, MovingDir.Top, MovingDir.Bottom);
+}
