@@ -1,0 +1,8 @@
+namespace VexoFrame.Tween;
+
+public enum LoopStyle
+{
+    Once,
+    Loop,
+    PingPong,
+}

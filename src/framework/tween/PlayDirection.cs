@@ -1,0 +1,8 @@
+namespace VexoFrame.Tween;
+
+public enum PlayDirection
+{
+    Reverse = -1,
+    Toggle = 0,
+    Forward = 1,
+}

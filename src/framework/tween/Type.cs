@@ -1,0 +1,12 @@
+namespace VexoFrame.Tween;
+
+/// <summary>A tweener's easing.</summary>
+public enum Type
+{
+    Linear,
+    EaseIn,
+    EaseOut,
+    EaseInOut,
+    BounceIn,
+    BounceOut,
+}

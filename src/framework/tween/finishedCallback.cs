@@ -1,0 +1,3 @@
+namespace VexoFrame.Tween;
+
+public delegate void finishedCallback();
