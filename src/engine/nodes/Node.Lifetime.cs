@@ -8,6 +8,9 @@ public sealed partial class Node
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary><see cref="Destroy"/> has been called on this very node, so it is gone by the end of the frame.</summary>
+    public bool IsDoomed { get; private set; }
+
     /// <summary>Counts deactivations, so that a routine can tell that its owner was switched off since it began.</summary>
     internal int Deactivations { get; private set; }
 
@@ -19,7 +22,11 @@ public sealed partial class Node
     }
 
     /// <summary>Destroys the node and its subtree at the end of the frame.</summary>
-    public void Destroy() => Stage.Current.Doomed.Enqueue(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Stage.Current.Doomed.Enqueue(this);
+    }
 
     internal void DestroyNow()
     {
