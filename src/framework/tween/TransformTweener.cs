@@ -59,5 +59,5 @@ public sealed class TransformTweener : Tweener
         }
     }
 
-    private static (Vector3, float, Vector3) PoseOf(Node node) => (node.Position, node.Rotation, node.LocalScale);
+    private static (Vector3 Position, float Rotation, Vector3 Scale) PoseOf(Node node) => (node.Position, node.Rotation, node.LocalScale);
 }
