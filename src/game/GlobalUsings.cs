@@ -1,3 +1,4 @@
+global using VexoFrame.Sound;
 global using VexoFrame.Sys;
 global using VexoFrame.Table;
 global using VexoFrame.UI;

@@ -96,7 +96,8 @@ public sealed class SystemConfigureTests : HostedTest
 
         public void EnableAnalyticsCollection(TimeSpan inactivityTimeout) => Calls.Add($"collect {inactivityTimeout.TotalMinutes}");
 
-        public void SetRemoteDefaults(IReadOnlyDictionary<string, string> defaults) => Calls.Add("defaults " + defaults["version_android"]);
+        public void SetRemoteDefaults(IReadOnlyDictionary<string, string> defaults) =>
+            Calls.Add("defaults " + defaults["version_android"]);
 
         public void FetchRemoteConfig(TimeSpan cacheExpiration, Action<bool> onFetched)
         {

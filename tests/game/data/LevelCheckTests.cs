@@ -38,7 +38,7 @@ public sealed class LevelCheckTests
             .Belt(1, 0, MovingType.End, MovingDir.Bottom, MovingDir.Right)),
         ("no start count", level => level.es[0] = Piece.TimeBomb),
         ("no start count", level => level.ot.Add(ObscurableType.TimeBomb)),
-        ("no start count", level => level.si = [new(), new(), new(), new(), new() { mt = 1 }]),
+        ("no start count", level => level.Put(0, 0, GenTimeBomb).si = [new(), new(), new(), new(), new() { mt = 1 }]),
         ("colour 0", level => level.Put(0, 0, Cracker)),
         ("colour 8", level => level.Put(0, 0, Tunnel, 8)),
         ("step 1", level => level.tt.Add(new() { tt = TutorialType.Swipe, id = 8, dr = Direction.Rt })),
@@ -70,7 +70,8 @@ public sealed class LevelCheckTests
             .Put(6, 0, GenKey, pm: """{"st":[7]}""").Put(8, 3, Cracker, 7);
         level.es[0] = Piece.TimeBomb;
         level.si = [new(), new(), new(), new(), new() { it = 9 }];
-        level.tt = [new() { tt = TutorialType.Swipe, id = 8, dr = Direction.Dn, gd = [8, 17] }, new() { tt = TutorialType.Text, id = -1 }];
+        level.tt.Add(new() { tt = TutorialType.Swipe, id = 8, dr = Direction.Dn, gd = [8, 17] });
+        level.tt.Add(new() { tt = TutorialType.Text, id = -1 });
         Assert.Null(LevelCheck.FindFault(level));
     }
 

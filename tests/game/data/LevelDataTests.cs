@@ -13,7 +13,8 @@ public sealed class LevelDataTests
         LevelData level = Json.Read<LevelData>(FILE);
 
         Assert.Equal(FILE.Replace(" ", ""), Json.Write(level));
-        Assert.True(level.IsIntruderMode && level.HasMission(MissionType.Covered) && level.IsExistElement(VexoM3.Elements.Type.Layered));
+        Assert.True(level.IsIntruderMode && level.HasMission(MissionType.Covered));
+        Assert.True(level.IsExistElement(VexoM3.Elements.Type.Layered));
         Assert.Equal("""{"mt":[],"hp":3}""", IntruderData.ToObject(level.ps[0].lt[0].pm)!.ToString());
         Assert.Equal("""{"gp":0,"tp":2,"id":0,"od":3}""", new MovingData { Type = MovingType.End, Out = MovingDir.Bottom }.ToString());
     }
@@ -31,7 +32,8 @@ public sealed class LevelDataTests
     [Fact]
     public void CountsSeeEveryEntryAndSearchesTheFirstOfEachCell()
     {
-        LevelData level = LevelFixture.Plain().Put(0, 1, PropertyType.Tower, 2).Put(0, 1, PropertyType.Tower).Put(8, 0, PropertyType.Tower, 1);
+        LevelData level = LevelFixture.Plain().Put(0, 1, PropertyType.Tower, 2).Put(0, 1, PropertyType.Tower)
+            .Put(8, 0, PropertyType.Tower, 1);
         Assert.Equal((3, 2), (level.GetPropertyCount(PropertyType.Tower), level.GetPropertyLayerCount(PropertyType.Tower)));
         Assert.Equal([1, 2], level.FindProperties(PropertyType.Tower).Select(tower => tower.ip));
         Assert.Null(level.GetPropertyData(new Point(9, 0), PropertyType.Tower));

@@ -8,7 +8,7 @@ public static class LevelFixture
     {
         LevelData level = new()
         {
-            ps = [.. Enumerable.Range(0, LevelData.CELL_COUNT).Select(_ => new PropertiesData { lt = [new() { tp = PropertyType.Default }] })],
+            ps = [.. Enumerable.Range(0, LevelData.CELL_COUNT).Select(_ => Floor())],
             es = new VexoM3.Elements.Type[LevelData.CELL_COUNT],
             cs = [.. Enumerable.Repeat(ElementColor.Random, LevelData.CELL_COUNT)],
             sw = [1, 1, 1, 1, 0, 0],
@@ -36,4 +36,6 @@ public static class LevelFixture
     public static LevelData Boss(this LevelData level, int x, int y, string pm) =>
         level.Put(x, y, PropertyType.Intruder, pm: pm).Put(x + 1, y, PropertyType.IntruderDummy)
             .Put(x, y + 1, PropertyType.IntruderDummy).Put(x + 1, y + 1, PropertyType.IntruderDummy);
+
+    private static PropertiesData Floor() => new() { lt = [new() { tp = PropertyType.Default }] };
 }

@@ -7,7 +7,8 @@ public sealed class LevelManagerTests : HostedTest
     [Fact]
     public void TheListComesFromItsFileAndItsCapsLimitOnlyPlay()
     {
-        Resources.Override("levels.json", """{"m_serviceLevel":120,"m_levelList":[{"m_level":130,"m_episodeGoal":true},{"m_level":240}]}""");
+        Resources.Override(
+            "levels.json", """{"m_serviceLevel":120,"m_levelList":[{"m_level":130,"m_episodeGoal":true},{"m_level":240}]}""");
         LevelManager levels = LevelManager.Instance;
 
         Assert.Equal([120, 0, 0, 0], Enum.GetValues<Mode>().Select(levels.GetServiceLevel));
@@ -35,7 +36,10 @@ public sealed class LevelManagerTests : HostedTest
     {
         Resources.Override("Level/garbled.json", "{\"lm\":");
         Resources.Override("Level/blank.json", "{}");
-        LevelManager levels = new() { m_levelList = [new(1), new(2) { m_file = "absent" }, new(3) { m_file = "garbled" }, new(4) { m_file = "blank" }] };
+        LevelManager levels = new()
+        {
+            m_levelList = [new(1), new(2) { m_file = "absent" }, new(3) { m_file = "garbled" }, new(4) { m_file = "blank" }],
+        };
         levels.m_gravityList = levels.m_levelList;
 
         Assert.Null(levels.LoadLevel(level, mode));

@@ -14,7 +14,8 @@ public sealed partial class SystemConfigure : SystemBehaviour<SystemConfigure>
     public bool m_captureMode = App.Settings.GetBool("captureMode");
 
     /// <summary>The log level of debug mode.</summary>
-    public Log.Level m_logLevel = Enum.TryParse(App.Settings.GetString("logLevel"), true, out Log.Level level) ? level : Log.Level.Trace;
+    public Log.Level m_logLevel =
+        Enum.TryParse(App.Settings.GetString("logLevel"), true, out Log.Level level) ? level : Log.Level.Trace;
 
     /// <summary>The levels after which a review may be asked for. The setting lists them with commas between.</summary>
     public int[] m_reviewLevels =

@@ -22,6 +22,7 @@ public sealed partial class ContentsSetting : IContentCatalogue
         m_elementDict = BuildLookup("element", m_elementInfos, info => info.m_type);
         m_slotDict = BuildLookup("slot", m_slotInfos, info => info.m_type);
         m_itemDict = BuildLookup("item", m_itemList, item => item.m_type);
+        InitNamedSfx();
     }
 
     /// <summary>Of two entries for one kind, the first holds.</summary>

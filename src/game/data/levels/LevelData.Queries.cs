@@ -40,7 +40,8 @@ public sealed partial class LevelData
         IsOnBoard(point) ? ps[Point2Index(point)].FindProperty(type) : null;
 
     /// <summary>Each cell's first property of the kind, in cell order.</summary>
-    public List<PropertyData> FindProperties(PropertyType type) => [.. ps.Select(cell => cell.FindProperty(type)).OfType<PropertyData>()];
+    public List<PropertyData> FindProperties(PropertyType type) =>
+        [.. ps.Select(cell => cell.FindProperty(type)).OfType<PropertyData>()];
 
     public bool IsExistFactory() => IsExist(PropertyType.Factory1);
 

@@ -82,9 +82,15 @@ public sealed partial class Player
         WriteSaveFile(Crypto.Encrypt(text, FILE_PASSWORD));
     }
 
-    private static void WriteSaveFile(string cipherText) =>
-        App.Files.WriteAtomic(
-            SaveFilePath, cipherText.Length > 0 ? cipherText : throw new CryptographicException("The record could not be encrypted."));
+    private static void WriteSaveFile(string cipherText)
+    {
+        if (cipherText.Length == 0)
+        {
+            throw new CryptographicException("The record could not be encrypted.");
+        }
+
+        App.Files.WriteAtomic(SaveFilePath, cipherText);
+    }
 
     private static Player? ReadSaveFile()
     {

@@ -81,8 +81,8 @@ public sealed partial class Player
         Pad(ref m_itemsUnlock, (int)ItemType._Max);
         m_getFreeWatchCount = Math.Max(m_getFreeWatchCount, 0);
         m_daysAttended = Math.Max(m_daysAttended, 0);
-        m_levelRecords =
-            [.. m_levelRecords.Select((record, i) => new Level(i + 1) { m_result = Math.Clamp(record?.m_result ?? 0, 0, Level.MAX_STARS) })];
+        IEnumerable<int> stars = m_levelRecords.Select(record => Math.Clamp(record?.m_result ?? 0, 0, Level.MAX_STARS));
+        m_levelRecords = [.. stars.Select((result, index) => new Level(index + 1) { m_result = result })];
 
         if (m_dqDayOfWeek is < NO_DAY or > (int)DayOfWeek.Saturday)
         {

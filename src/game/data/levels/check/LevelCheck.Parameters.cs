@@ -5,6 +5,9 @@ namespace VexoM3;
 
 public sealed partial class LevelCheck
 {
+    private static readonly PropertyType[] TIME_BOMB_GENERATORS =
+        [PropertyType.GenTimeBomb, PropertyType.GenTimeBombObstacle, PropertyType.GenCollectionTimeBomb, PropertyType.GenTimebombKey];
+
     private static string? ParameterFault(PropertyData property)
     {
         try
@@ -36,8 +39,10 @@ public sealed partial class LevelCheck
     private IEnumerable<string> TimeBombFaults()
     {
         SpawnInfo? rule = m_level.GetSpawnInfo(SpawnType.TimeBomb);
-        bool mayAppear = m_level.IsExistElement(Elements.Type.TimeBomb) || m_level.ot.Contains(ObscurableType.TimeBomb) || rule?.mt > 0;
-        if (mayAppear && rule is not { it: > 0 })
+        bool hasSource = m_level.sd.ElementAtOrDefault((int)SpawnType.TimeBomb) is { c: not 0 } or { r: not 0 }
+            || m_level.IsExist(TIME_BOMB_GENERATORS);
+        bool isPlaced = m_level.IsExistElement(Elements.Type.TimeBomb) || m_level.ot.Contains(ObscurableType.TimeBomb);
+        if ((isPlaced || (hasSource && rule?.mt > 0)) && rule is not { it: > 0 })
         {
             yield return "time bombs have no start count";
         }

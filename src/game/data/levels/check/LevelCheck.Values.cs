@@ -26,7 +26,10 @@ public sealed partial class LevelCheck
         }
 
         IEnumerable<object?> records =
-            [.. m_level.ps, .. m_level.ps.SelectMany(cell => cell?.lt ?? []), .. Drops, .. m_level.sd, .. m_level.ms, .. m_level.si, .. m_level.tt];
+        [
+            .. m_level.ps, .. m_level.ps.SelectMany(cell => cell?.lt ?? []), .. Drops,
+            .. m_level.sd, .. m_level.ms, .. m_level.si, .. m_level.tt,
+        ];
         if (records.Contains(null))
         {
             yield return "a list holds null in place of a record";

@@ -36,8 +36,7 @@ public sealed partial class LevelCheck
     public static string? FindFault(LevelData level) => new LevelCheck(level).Faults().FirstOrDefault();
 
     /// <summary>Lazy, and only read up to the first fault: each check relies on those before it having passed.</summary>
-    private IEnumerable<string> Faults() =>
-    new[]
+    private IEnumerable<string> Faults() => new[]
     {
         ShapeFaults, ValueFaults, EssentialFaults, ParameterFaults, TimeBombFaults, BlockFaults, ConveyorFaults, WarpFaults,
         RouteFaults, TutorialFaults,
