@@ -29,6 +29,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ISpriteHolder
     /// <summary>Scales a sliced sprite's borders.</summary>
     public float SliceScale { get; set; } = 1;
 
+    /// <summary>Shows nothing while there is no sprite, rather than a block of colour.</summary>
+    public bool HidesWithoutSprite { get; init; }
+
     public bool Additive { get; set; }
 
     public Fill FillMethod { get; set; }
@@ -41,7 +44,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ISpriteHolder
     {
         // A node without a size shows its sprite at the natural one.
         var size = Node.Size == default ? PreferredSize : Node.Size;
-        if (FillAmount == 0 || size.X <= 0 || size.Y <= 0)
+        if (FillAmount == 0 || size.X <= 0 || size.Y <= 0 || (Sprite is null && HidesWithoutSprite))
         {
             return;
         }
