@@ -9,7 +9,7 @@ public sealed class ButtonOpenDialog(string dialogName) : ButtonExecutor
     {
         if (dialogName.Length == 0)
         {
-            Log.Warn("Target dialog name not specified.");
+            Log.Warning("Target dialog name not specified.");
             return;
         }
 

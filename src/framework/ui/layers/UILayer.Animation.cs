@@ -14,7 +14,7 @@ public partial class UILayer
     public AnimationType m_closeAnimationType = AnimationType.Bottom;
 
     private CanvasGroup? m_canvasGroup;
-    private Tween? m_opening;
+    private Mirelume.Engine.Tween? m_opening;
 
     public enum AnimationType
     {

@@ -78,7 +78,7 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
         }
         else
         {
-            Log.Warn($"Aready registered UI Layer - {layer.Name}");
+            Log.Warning($"Aready registered UI Layer - {layer.Name}");
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class JumppingIndicator : Component
 
     public float m_interval = 3;
 
-    private Tween? m_tweener;
+    private Mirelume.Engine.Tween? m_tweener;
     private double m_latestJumingTime;
 
     public bool IsActive { get; set; }
