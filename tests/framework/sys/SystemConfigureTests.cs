@@ -1,4 +1,6 @@
 using VexoFrame.Sys;
+using VexoFrame.Table;
+using VexoFrame.UI;
 
 namespace Mirelume.Tests;
 
@@ -84,6 +86,24 @@ public sealed class SystemConfigureTests : HostedTest
         Assert.False(SystemConfigure.Instance.IsCloudReady);
         Assert.Empty(cloud.Calls);
         Assert.Single(TakeErrors());
+    }
+
+    [Fact]
+    public void SharingNeedsNoImageAndTakesItsOverlayDownAgain()
+    {
+        Spawn(new TableManager()).Initialize();
+        UIManager ui = UIManager.TEMPLATE.Instantiate().Require<UIManager>();
+        SystemConfigure configure = Spawn(new SystemConfigure { m_shareUrl = "https://example.org" });
+        List<string> journal = [];
+        configure.ShareCopied += () => journal.Add("copied");
+
+        configure.ShareApps(() => journal.Add("done"));
+        Assert.True(ui.IsProgressShown);
+        Host.Run(0.1);
+
+        Assert.False(ui.IsProgressShown);
+        Assert.Equal(["copied", "done"], journal);
+        Assert.Equal(TextTable.Localize("share_text") + "\nhttps://example.org", Host.Clipboard);
     }
 
     private sealed class ScriptedCloud : ICloudStartup
