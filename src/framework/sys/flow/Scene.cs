@@ -1,3 +1,5 @@
+using VexoFrame.UI;
+
 namespace VexoFrame.Sys;
 
 /// <summary>A scene's controller. On its first frame it runs its queued steps, then initialises the scene's managers.</summary>
@@ -59,6 +61,7 @@ public class Scene : Component
         Log.Trace("End sequenced processor.");
         if (m_sequencer is not null)
         {
+            UIManager.Instance.ShowProgress(false, false);
             m_processorList.Clear();
             m_sequencer.Node.Destroy();
             m_sequencer = null;
