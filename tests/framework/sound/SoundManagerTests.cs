@@ -8,11 +8,12 @@ public sealed class SoundManagerTests : HostedTest
     private static readonly AudioClip TITLE = AudioClip.Load("music/title");
     private static readonly AudioClip LOBBY = AudioClip.Load("music/lobby");
 
-    private readonly SoundManager m_sound = Spawn(new SoundManager { BgmVolume = 0.8f });
+    private readonly SoundManager m_sound;
     private readonly List<AudioSource> m_starts = [];
 
     public SoundManagerTests()
     {
+        m_sound = Spawn(new SoundManager { BgmVolume = 0.8f });
         m_sound.Initialize();
         m_sound.RegisterNamedSfxs([new NamedSfx("tick", "sfx/tick")]);
         App.Mixer.Played += (source, _) => m_starts.Add(source);

@@ -4,7 +4,9 @@ namespace Mirelume.Tests;
 
 public sealed class FloatingDigitTests : HostedTest
 {
-    private readonly FloatingDigitDriver m_driver = FloatingDigitDriver.TEMPLATE.Instantiate().Require<FloatingDigitDriver>();
+    private readonly FloatingDigitDriver m_driver;
+
+    public FloatingDigitTests() => m_driver = FloatingDigitDriver.TEMPLATE.Instantiate().Require<FloatingDigitDriver>();
 
     [Fact]
     public void ANumberPopsHoldsRisesAndIsReused()

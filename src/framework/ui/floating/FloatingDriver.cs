@@ -11,6 +11,7 @@ public abstract class FloatingDriver<T, D> : SingletonBehaviour<T>
 
     private readonly Queue<D> m_poolList = [];
     private readonly List<D> m_activeList = [];
+    private readonly List<D> m_checkList = [];
     private bool m_enable = true;
 
     /// <summary>Where the item's template is registered; used when there is no <see cref="BuiltInPrefab"/>.</summary>
@@ -80,9 +81,8 @@ public abstract class FloatingDriver<T, D> : SingletonBehaviour<T>
 
     protected override void OnLateFrame()
     {
-        for (var i = 0; i < m_activeList.Count; i++)
+        foreach (var item in m_activeList)
         {
-            var item = m_activeList[i];
             if (!m_enable)
             {
                 item.StepHidden();
@@ -90,10 +90,16 @@ public abstract class FloatingDriver<T, D> : SingletonBehaviour<T>
 
             if (!item.IsValid)
             {
-                Release(item);
-                i -= m_activeList.Contains(item) ? 0 : 1;
+                m_checkList.Add(item);
             }
         }
+
+        foreach (var item in m_checkList)
+        {
+            Release(item);
+        }
+
+        m_checkList.Clear();
     }
 
     private D? Build() => (BuiltInPrefab ?? Resources.LoadTemplate(PrefabPathName))?.Instantiate(Anchor ?? Node).Require<D>();

@@ -4,12 +4,13 @@ namespace Mirelume.Tests;
 
 public sealed class StateMachineTests : HostedTest
 {
-    private readonly StateMachine m_machine = Spawn(new StateMachine());
+    private readonly StateMachine m_machine;
     private readonly List<string> m_journal = [];
     private double m_time;
 
     public StateMachineTests()
     {
+        m_machine = Spawn(new StateMachine());
         foreach (var name in new[] { "a", "b" })
         {
             m_machine.AddState(name, time => (m_time = time) > 0, () => m_journal.Add($"+{name}"), () => m_journal.Add($"-{name}"));

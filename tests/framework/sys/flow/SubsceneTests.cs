@@ -6,14 +6,16 @@ namespace Mirelume.Tests;
 
 public sealed class SubsceneTests : HostedTest
 {
-    private readonly SubsceneManager m_manager = Spawn(new SubsceneManager());
-    private readonly UIManager m_ui = UIManager.TEMPLATE.Instantiate().Require<UIManager>();
+    private readonly SubsceneManager m_manager;
+    private readonly UIManager m_ui;
     private readonly List<string> m_journal = [];
     private readonly Subscene m_lobby;
     private readonly Subscene m_play;
 
     public SubsceneTests()
     {
+        m_manager = Spawn(new SubsceneManager());
+        m_ui = UIManager.TEMPLATE.Instantiate().Require<UIManager>();
         Spawn(new SoundManager());
         m_lobby = Add("lobby");
         m_play = Add("play");

@@ -7,7 +7,9 @@ public sealed class CollectFlightTests : HostedTest
     private static readonly Vector2 START = new(-2, -3);
     private static readonly Vector2 DEST = new(4, 9);
 
-    private readonly CollectManager m_manager = Spawn(new CollectManager());
+    private readonly CollectManager m_manager;
+
+    public CollectFlightTests() => m_manager = Spawn(new CollectManager());
 
     [Theory]
     [InlineData(0, 0.3)]
