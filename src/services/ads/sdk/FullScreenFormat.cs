@@ -1,0 +1,8 @@
+namespace VexoFrame.Ads;
+
+public enum FullScreenFormat
+{
+    Interstitial,
+    Rewarded,
+    AppOpen,
+}

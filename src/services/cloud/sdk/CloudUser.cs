@@ -1,0 +1,3 @@
+namespace VexoFrame;
+
+public sealed record CloudUser(string UserId, string DisplayName);
