@@ -3,7 +3,7 @@ using VexoFrame.UI;
 namespace VexoM3;
 
 /// <summary>Where a host starts the game, and where the lower layers are wired to it.</summary>
-public static class GameStart
+public static partial class GameStart
 {
     public static void Launch() => new Template("Start-up", root =>
     {
