@@ -14,8 +14,8 @@ public sealed partial class UIAd
         });
         root.CloseButton(ad.Close).At(-130, -130, Anchors.TOP_RIGHT);
 
-        var card = ad.Springs(root.AddChild("Card").At(0, 30));
-        card.Picture("characters/morvane_wave", 560).At(0, 790).Bobbing();
+        var card = ad.Springs(root.AddChild("Card").At(0, -30));
+        card.Picture("characters/morvane_wave", 560).At(0, 880).Bobbing();
         card.Frame(1380).At(0, -40).With(frame =>
         {
             ad.m_headline = frame.Ribbon();
@@ -28,8 +28,8 @@ public sealed partial class UIAd
             ad.m_body = frame.Field(TextStyle.BODY).At(0, -390).Sized(980, 320);
         });
 
-        ad.m_rewardHint = root.Label("ad_reward_hint", TextStyle.OUTLINED with { Size = 60 }).At(0, -830).Sized(1240, 150);
-        ad.m_gauge = root.Gauge(70, -990, 900);
-        ad.m_seconds = root.Picture("ui/medallion", 200).At(-440, -990).Node.Field(TextStyle.OUTLINED with { Size = 96 }).Sized(150, 140);
+        ad.m_rewardHint = root.Label("ad_reward_hint", TextStyle.OUTLINED with { Size = 60 }).At(0, -880).Sized(1240, 150);
+        ad.m_gauge = root.Gauge(70, -1040, 900);
+        ad.m_seconds = root.Picture("ui/medallion", 200).At(-440, -1040).Node.Field(TextStyle.OUTLINED with { Size = 96 }).Sized(150, 140);
     });
 }
