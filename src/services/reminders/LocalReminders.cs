@@ -22,7 +22,8 @@ public sealed class LocalReminders : LocalService, IReminderFacility
     {
         if (reminder.Delay >= TimeSpan.Zero && Fault == ServiceFault.None)
         {
-            Entry added = new() { id = reminder.Id, dueUtc = App.UtcNow + reminder.Delay, title = reminder.Title, message = reminder.Message };
+            var due = App.UtcNow + reminder.Delay;
+            Entry added = new() { id = reminder.Id, dueUtc = due, title = reminder.Title, message = reminder.Message };
             Keep(m_entries.Where(entry => entry.id != added.id).Append(added));
         }
     }

@@ -58,7 +58,8 @@ public sealed class PlatformServiceTests : ServicesTest
         Assert.Contains("Invalid leaderboard id - Other", Assert.Single(TakeErrors()));
 
         Games.OpenLeaderboards();
-        var numbers = UI.Find("Leaderboards")!.Node.GetAllInChildren<Text>().Select(text => text.Value).Where(text => text.All(char.IsDigit));
+        var numbers = UI.Find("Leaderboards")!.Node.GetAllInChildren<Text>()
+            .Select(text => text.Value).Where(text => text.All(char.IsDigit));
         Assert.Equal("1 500 2 400 3 300 5 100", string.Join(' ', numbers));
     }
 

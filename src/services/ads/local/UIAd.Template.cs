@@ -30,6 +30,7 @@ public sealed partial class UIAd
 
         ad.m_rewardHint = root.Label("ad_reward_hint", TextStyle.OUTLINED with { Size = 60 }).At(0, -880).Sized(1240, 150);
         ad.m_gauge = root.Gauge(70, -1040, 900);
-        ad.m_seconds = root.Picture("ui/medallion", 200).At(-440, -1040).Node.Field(TextStyle.OUTLINED with { Size = 96 }).Sized(150, 140);
+        ad.m_seconds = root.Picture("ui/medallion", 200).At(-440, -1040).Node
+            .Field(TextStyle.OUTLINED with { Size = 96 }).Sized(150, 140);
     });
 }
