@@ -1,0 +1,52 @@
+namespace VexoM3;
+
+/// <summary>The spawn rules of the level in play: what comes onto the board, where, how often and in which colours.</summary>
+public static partial class SpawnManager
+{
+    private static readonly List<ElementColor> s_spawnableColor = [];
+    private static readonly List<ElementColor> s_reservedColor = [];
+    private static readonly int[] s_elementBurstings = new int[(int)Elements.Type._MAX];
+
+    public static LevelData CurLevelData { get; private set; } = new();
+
+    public static void Init(LevelData levelData)
+    {
+        CurLevelData = levelData;
+        s_reservedColor.Clear();
+        s_reservedColor.AddRange(levelData.ReservedSpawnColors);
+        IsBreedingable = true;
+        PrepareElementColor(levelData);
+        ResetSpawnFilter();
+        ResetElementBursting();
+    }
+
+    /// <summary>Moves the rules on by one spent move.</summary>
+    public static void UPDATE()
+    {
+        foreach (var filter in s_spawnFilterDict.Values)
+        {
+            filter.NextMove();
+        }
+
+        IsBreedingable = true;
+    }
+
+    public static void PrepareElementColor(LevelData levelData)
+    {
+        s_spawnableColor.Clear();
+        s_spawnableColor.AddRange(levelData.SpawnableColors.Index().Where(weight => weight.Item > 0).Select(weight => ElementColor.Red + weight.Index));
+    }
+
+    public static ElementColor GetRandomColor() => Rng.Pick(s_spawnableColor);
+
+    /// <summary>Another colour than the given one, unless the level has no other.</summary>
+    public static ElementColor GetRandomColor(ElementColor without) =>
+        s_spawnableColor.FindAll(color => color != without) is { Count: > 0 } others ? Rng.Pick(others) : without;
+
+    public static void IncElementBurst(Elements.Type type) => s_elementBurstings[(int)type]++;
+
+    /// <summary>How many pieces of the kind were destroyed in this level.</summary>
+    public static int GetElementBurstCount(Elements.Type type) => s_elementBurstings[(int)type];
+
+    public static void ResetElementBursting() => Array.Clear(s_elementBurstings);
+}

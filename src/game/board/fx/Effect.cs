@@ -1,0 +1,30 @@
+namespace VexoM3.VFx;
+
+/// <summary>Makes pooled effect templates out of <see cref="EffectParts"/>. An effect goes back to the pool by itself.</summary>
+public static class Effect
+{
+    /// <summary>For <see cref="ObjectPoolManager.InstantiateVfx"/>.</summary>
+    public static Template Of(string name, Action<Node> dress) => new(name, root =>
+    {
+        dress(root);
+        root.Add<ParticleSystemPlayer>();
+    });
+
+    /// <summary>An <see cref="ElementBurst"/>: the parts that <paramref name="dress"/> gives back take the colour it is played with.</summary>
+    public static Template Tinted(string name, Func<Node, ParticleSystem[]> dress) => new(name, root =>
+    {
+        root.Add(new ParticleSystemPlayer { m_coloringTargets = dress(root) });
+        root.Add<ElementBurst>();
+    });
+
+    /// <summary>Something solid breaking: a flash, dust and tumbling bits.</summary>
+    public static Template Shatter(string name, string debris, int count = 8) => Of(name, root => Shatter(root, debris, count));
+
+    public static void Shatter(Node root, string debris, int count)
+    {
+        root.Smoke(5, 0.9f, Palette.WOOD.Palest.WithAlpha(0.45f));
+        root.Flash(2.6f, Palette.AMBER.Pale.WithAlpha(0.8f));
+        root.Debris(debris, count);
+        root.Sparks(4, 1.1f, Palette.AMBER.Palest);
+    }
+}
