@@ -25,6 +25,5 @@ public abstract class CatalogueTest : HostedTest
         _ = new LevelManager { m_levelList = [.. Enumerable.Range(1, 100).Select(level => new LevelManager.LevelInfo(level))] };
         Spawn(new SoundManager());
         Spawn(new SystemConfigure { m_contentsSetting = Contents }).Initialize();
-        Host.Errors.RemoveAll(line => line.EndsWith("list is empty."));
     }
 }

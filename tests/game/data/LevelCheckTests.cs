@@ -1,7 +1,9 @@
-using static VexoM3.Slots.PropertyType;
 using Piece = VexoM3.Elements.Type;
 
 namespace Mirelume.Tests;
+
+// Inside the namespace, so that the kinds win over the classes of the same names.
+using static VexoM3.Slots.PropertyType;
 
 public sealed class LevelCheckTests
 {

@@ -6,7 +6,7 @@ public sealed class FloatingDigit : Floating
     public static readonly Template TEMPLATE = new("FloatingDigit", root =>
         root.Add(new FloatingDigit { AutoDisappear = false }).m_valueText = root.AddChild(new Text
         {
-            FontSize = 64,
+            FontSize = 52,
             Weight = FontWeight.Black,
             Wrap = false,
             OutlineColor = Palette.NIGHT.Deepest,

@@ -13,8 +13,8 @@ public static class BlastEffects
 
     public static readonly Template RAINBOW_END = Effect.Of("RainbowEnd", root =>
     {
-        root.Flash(2.5f);
-        root.Shockwave(3);
+        root.Flash(2);
+        root.Shockwave(3, Palette.PURPLE.Light);
         root.Sparks(18, 1.5f).Tints = SPECTRUM;
     });
 
@@ -44,9 +44,9 @@ public static class BlastEffects
         var count = (int)(radius * 5);
         root.Smoke(9, radius * 0.8f, ramp.Light.WithAlpha(0.55f), seconds * 1.2f);
         root.Flash(radius * 3.4f, ramp.Main, seconds);
-        root.Rays(radius * 2.8f, ramp.Pale, seconds);
+        root.Rays(radius * 2.8f, ramp.Light.WithAlpha(0.7f), seconds);
         root.Shockwave(radius * 2.5f, ramp.Light, seconds);
-        root.Flash(radius * 2.2f, seconds: seconds * 0.6f);
+        root.Flash(radius * 1.6f, seconds: seconds * 0.6f);
         root.Streaks(count, radius * 1.1f, ramp.Pale, seconds);
         root.Sparks(count, radius * 1.2f, ramp.Palest, seconds * 1.5f);
     }

@@ -10,10 +10,10 @@ public static class Effect
         root.Add<ParticleSystemPlayer>();
     });
 
-    /// <summary>An <see cref="ElementBurst"/>: the parts that <paramref name="dress"/> gives back take the colour it is played with.</summary>
-    public static Template Tinted(string name, Func<Node, ParticleSystem[]> dress) => new(name, root =>
+    /// <summary>An <see cref="ElementBurst"/>: the parts that its recipe gives back take the colour it is played with.</summary>
+    public static Template Tinted(string name, Func<Node, ParticleSystem[]> dress, string? sound = null) => new(name, root =>
     {
-        root.Add(new ParticleSystemPlayer { m_coloringTargets = dress(root) });
+        root.Add(new ParticleSystemPlayer { ColoringTargets = dress(root), SfxClipName = sound });
         root.Add<ElementBurst>();
     });
 

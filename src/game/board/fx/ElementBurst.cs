@@ -36,7 +36,8 @@ public sealed class ElementBurst : Component
         }
     }
 
-    protected override void OnCreate() => (m_particlePlayer, m_animationPlayer) = (Node.Get<ParticleSystemPlayer>(), Node.Get<AnimationPlayer>());
+    protected override void OnCreate() =>
+        (m_particlePlayer, m_animationPlayer) = (Node.Get<ParticleSystemPlayer>(), Node.Get<AnimationPlayer>());
 
     private bool ShowSprite(ElementColor color)
     {

@@ -5,7 +5,8 @@ public static class PieceEffects
 {
     public static readonly Template POP = Effect.Tinted("Pop", Pop, "piece_burst");
 
-    public static readonly Template JUMPER_POP = Effect.Tinted("JumperPop", root => [.. Pop(root), root.Debris("fx/droplet", 8)], "jumper_burst");
+    public static readonly Template JUMPER_POP =
+        Effect.Tinted("JumperPop", root => [.. Pop(root), root.Debris("fx/droplet", 8)], "jumper_burst");
 
     public static readonly Template TIME_BOMB_POP = Effect.Tinted("TimeBombPop", root =>
     {
@@ -59,7 +60,7 @@ public static class PieceEffects
             SizeOverLife = Curve.Smooth((0, 1), (0.3f, 1.22f), (1, 0.1f)),
         });
         root.Sparks(3, 1, seconds: 0.45f);
-        return [flash, root.Ring(2, seconds: 0.3f), root.Debris("fx/shard", 7, size: 0.48f, speed: 5.5f)];
+        return [flash, root.Ring(2, seconds: 0.3f), root.Debris("fx/shard", 8, size: 0.6f, speed: 6)];
     }
 
     private static Template Breaking(string name, string debris) => Effect.Tinted(name, root =>

@@ -17,9 +17,13 @@ public sealed partial class Projectile
         var shot = root.Add(new Projectile { Enabled = false });
         shot.m_trailRenderer = root.Add(new TrailRenderer("fx/glow")
         {
-            Width = 0.75f,
+            Width = 0.9f,
+
+            // The stamps add up, and at full strength every colour would burn out to white.
+            Color = Color.White.WithAlpha(0.55f),
             Lifetime = 0.22f,
-            Gradient = ColorGradient.Through([.. trail.Select((color, i) => ((float)i / trail.Length, color)), (1, trail[^1].WithAlpha(0))]),
+            Gradient = ColorGradient.Through(
+                [.. trail.Select((color, i) => ((float)i / trail.Length, color)), (1, trail[^1].WithAlpha(0))]),
         });
         shot.m_glitter = root.Glitter(16, 0.25f);
         shot.m_head = root.AddChild(new SpriteRenderer("fx/projectile") { Fit = new Vector2(0.95f) });

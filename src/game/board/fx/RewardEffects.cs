@@ -35,11 +35,11 @@ public static class RewardEffects
     public static readonly Template CONFETTI = Effect.Of("Confetti", root =>
     {
         var front = root.AddChild().AtDepth(FRONT).Scaled(0.2f);
-        front.Flash(7, Palette.AMBER.Pale);
-        front.Streaks(14, 3, seconds: 0.5f).Tints = BlastEffects.SPECTRUM;
-        front.Sparks(14, 3.6f, seconds: 1).Tints = BlastEffects.SPECTRUM;
-        var paper = front.Scatter("fx/confetti", 36, reach: 4.5f, color: null, seconds: 1.7f);
-        (paper.Tints, paper.Size, paper.Angle, paper.Spin) = (BlastEffects.SPECTRUM, (0.4f, 0.65f), (0, 360), (-500, 500));
+        front.Flash(9, Palette.AMBER.Pale, seconds: 0.4f);
+        front.Streaks(18, 4, seconds: 0.5f).Tints = BlastEffects.SPECTRUM;
+        front.Sparks(18, 5, seconds: 1).Tints = BlastEffects.SPECTRUM;
+        var paper = front.Scatter("fx/confetti", 44, reach: 6, color: null, seconds: 1.7f);
+        (paper.Tints, paper.Size, paper.Angle, paper.Spin) = (BlastEffects.SPECTRUM, (0.7f, 1.1f), (0, 360), (-500, 500));
         (paper.Gravity, paper.SizeOverLife) = (4.5f, Curve.Through(1, 0.6f, 1, 0.6f, 1, 0.6f));
     });
 

@@ -54,7 +54,7 @@ public partial class Element
         (ReservedLandingAction, IsMoving) = (true, false);
         if (m_movingDstSlot?.CheckLastDrop() == true)
         {
-            SoundManager.Play(ContentsSetting.Instance.ElementLandingClip);
+            SoundManager.Instance.Play(ContentsSetting.Instance.ElementLandingClip);
         }
 
         m_movingCallback?.Invoke();
@@ -117,8 +117,8 @@ public partial class Element
     {
         var tuning = ContentsSetting.Instance;
         m_movingAcceleration = Math.Min(m_movingAcceleration + Time.Delta, 1);
-        var speed = Math.Min(tuning.m_fallingCurve.Evaluate(m_movingAcceleration) * tuning.m_elementDropSpeed, tuning.m_elementMaxDropSpeed);
-        Node.Position += m_movingVector * speed * Time.Delta;
+        var speed = tuning.m_fallingCurve.Evaluate(m_movingAcceleration) * tuning.m_elementDropSpeed;
+        Node.Position += m_movingVector * Math.Min(speed, tuning.m_elementMaxDropSpeed) * Time.Delta;
 
         var distance = Vector3.Distance(Node.Position, m_movingDestination);
         var hasArrived = m_movingDstSlot is null

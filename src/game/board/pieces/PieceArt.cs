@@ -10,5 +10,6 @@ public static class PieceArt
     public static Sprite[] InEveryColor(string family) => [.. Names(family).Select(Sprite.Load)];
 
     /// <summary>"pieces/layered_1" and on, for "layered".</summary>
-    public static Sprite[] Numbered(string family, int count) => [.. Enumerable.Range(1, count).Select(n => Sprite.Load($"pieces/{family}_{n}"))];
+    public static Sprite[] Numbered(string family, int count) =>
+        [.. Enumerable.Range(1, count).Select(n => Sprite.Load($"pieces/{family}_{n}"))];
 }

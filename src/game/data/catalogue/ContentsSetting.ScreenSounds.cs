@@ -45,5 +45,5 @@ public sealed partial class ContentsSetting
     /// <summary>The effects that screens and widgets play by name.</summary>
     public List<NamedSfx> m_namedSfxes = NamedSounds(
         "dialog_open", "dialog_close", "button_normal", "ui_moves_noti_start", "ui_moves_noti_tick", "button", "popup_open",
-        "popup_close", "toggle", "denied", "notice", "purchase", "tick", "piece_burst");
+        "popup_close", "toggle", "denied", "notice", "purchase", "tick", "piece_burst", "jumper_burst", "time_bomb_burst");
 }

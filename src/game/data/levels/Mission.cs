@@ -1,7 +1,7 @@
 namespace VexoM3;
 
 /// <summary>A goal of a level: what to collect, and how much of it.</summary>
-public sealed class Mission
+public class Mission
 {
     public MissionType tp;
     public int ct;

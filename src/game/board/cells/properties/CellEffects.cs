@@ -21,7 +21,7 @@ public static class CellEffects
         var layer = root.AddChild().AtDepth(-5);
         ParticleSystem[] tinted = [layer.Add(Flash(Color.White, 3)), layer.Add(Chunks("fx/shard", 12))];
         layer.Add(Sparks(6, Color.White));
-        root.Add(new ParticleSystemPlayer { m_coloringTargets = tinted });
+        root.Add(new ParticleSystemPlayer { ColoringTargets = tinted });
     });
 
     public static readonly Template UNLOCK = Effect("Unlock", () =>

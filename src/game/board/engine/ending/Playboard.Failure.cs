@@ -76,7 +76,7 @@ public sealed partial class Playboard
     {
         foreach (var bomb in FindElements<TimeBomb>(Elements.Type.TimeBomb))
         {
-            bomb.SetTime(minValue > 0 ? Math.Max(bomb.Count, minValue) : bomb.Count + TIME_BOMB_GRACE);
+            bomb.SetTime(minValue > 0 ? Math.Max(bomb.Time, minValue) : bomb.Time + TIME_BOMB_GRACE);
         }
     }
 

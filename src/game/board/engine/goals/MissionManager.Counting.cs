@@ -67,7 +67,7 @@ public sealed partial class MissionManager
     {
         Flying++;
         SoundManager.Instance.Play(Contents.m_sfxUIMissionFlying);
-        BoardFlights.Start(sprite, origin.Position, destination, () =>
+        CollectManager.Instance.Collect(sprite, origin.Position.XY, destination.XY, 1, () =>
         {
             Flying--;
             onArrival();

@@ -56,7 +56,7 @@ public sealed partial class MissionManager
         for (var i = 0; i < amount; i++)
         {
             var start = new Vector3(Rng.Visual.Range(-1, 1), Rng.Visual.Range(-1, 1), 0);
-            BoardFlights.Start(Contents.m_movesSprite, start, MovesPosition, OnMoveArrived);
+            CollectManager.Instance.Collect(Contents.m_movesSprite, start.XY, MovesPosition.XY, 1, OnMoveArrived);
             yield return Wait.Seconds(0.05f);
         }
 

@@ -27,13 +27,7 @@ public sealed partial class MissionManager
         return count;
     }
 
-    /// <summary>An inactive sample of a kind of cell, good for reading its rules until the frame ends.</summary>
-    public Property? GetSlotInfo(PropertyType type)
-    {
-        var sample = Contents.GetPropertyPrefab(type)?.Build();
-        sample?.Destroy();
-        return sample?.Get<Property>();
-    }
+    public Property? GetSlotInfo(PropertyType type) => Contents.GetProperty(type);
 
     private bool AllowsFill(PropertyType type) => type switch
     {

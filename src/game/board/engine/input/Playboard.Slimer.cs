@@ -5,7 +5,7 @@ namespace VexoM3;
 // A full slimer is picked with one tap and thrown with the next. The throw costs no move.
 public sealed partial class Playboard
 {
-    private bool m_isThrowingSlimer;
+    public bool IsThrowingSlimer { get; private set; }
 
     public Slimer? ActiveSlimer { get; set; }
 
@@ -24,7 +24,7 @@ public sealed partial class Playboard
     /// <summary>Aiming at the slimer itself calls the throw off.</summary>
     public void ThrowSlimer(Slot target)
     {
-        if (m_isThrowingSlimer)
+        if (IsThrowingSlimer)
         {
             return;
         }
@@ -49,7 +49,7 @@ public sealed partial class Playboard
 
     private IEnumerator ThrowSlimerImpl(Slot target, Slimer predator)
     {
-        m_isThrowingSlimer = true;
+        IsThrowingSlimer = true;
         var origin = predator.Slot;
         yield return Wait.Seconds(predator.Throw(target));
 
@@ -63,7 +63,7 @@ public sealed partial class Playboard
         var landing = target.IsPlaceable ? target : origin;
         landing.SpawnElement(Elements.Type.Slimer, SpawnManager.GetRandomColor(), false);
         landing.IsMatchingCheck = true;
-        m_isThrowingSlimer = false;
+        IsThrowingSlimer = false;
         SetTouchState(TouchState.Switching);
         SetState(PlayState.ApplyChange);
     }

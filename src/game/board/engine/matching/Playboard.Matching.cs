@@ -88,7 +88,7 @@ public sealed partial class Playboard
     }
 
     /// <summary>Bursts the marked cells, line bombs and bombs first. Tells whether there were any.</summary>
-    private static bool BurstSlots(List<Slot> slots)
+    private bool BurstSlots(List<Slot> slots)
     {
         var marked = slots.Where(slot => slot.IsMatchBrust);
         var hasBurst = false;
@@ -99,7 +99,7 @@ public sealed partial class Playboard
             hasBurst = true;
         }
 
-        Hidden.DoFind();
+        Hidden.DoFind(Instance);
         return hasBurst;
     }
 }

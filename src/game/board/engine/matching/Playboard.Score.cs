@@ -31,7 +31,7 @@ public sealed partial class Playboard
         score *= Math.Max(Combo, 1);
         if (slot is not null)
         {
-            FloatingDigitDriver.Activate(slot.Position, score, Contents.GetTextColor(color), 1);
+            FloatingDigitDriver.Instance.Activate(slot.Position, score, Contents.GetTextColor(color), 1);
         }
 
         GameScore += score;
@@ -65,7 +65,7 @@ public sealed partial class Playboard
         {
             Broadcast(Message.ActivateExcitedNoti);
         }
-        else if (!Options.IsExcitedOnlySound && !IsVisibleComboNoti && UIManager.Open<UILayer>("ExcitedNoti", Combo) is { } notice)
+        else if (!Options.IsExcitedOnlySound && !IsVisibleComboNoti && UIManager.Instance.Open<UILayer>("ExcitedNoti", Combo) is { } notice)
         {
             IsVisibleComboNoti = true;
             notice.OnClosedCallback = () => IsVisibleComboNoti = false;

@@ -24,7 +24,7 @@ public sealed partial class Border : Component
     }
 
     /// <summary>Adds the board's wooden frame, above the floor and below the pieces, to the node that holds the cells.</summary>
-    public static Border AddTo(Node field) => Add(field, "cells/outline", width: 52, depth: 0.45f);
+    public static Border AddTo(Node field) => Add(field, "cells/outline", width: 52, depth: 0.65f);
 
     /// <summary>Adds the glowing line that marks a tutorial's cells, in front of the whole board.</summary>
     public static Border AddGuideTo(Node field) => Add(field, "cells/outline_guide", width: 44, depth: -12);
@@ -49,7 +49,8 @@ public sealed partial class Border : Component
         IEnumerable<Mesh> Bands(ListMeshInfo grid, IEnumerable<int> labels, bool isHole) => labels
             .Select(label => DetectingMarchingSquares(grid, label))
             .OfType<Point[]>()
-            .Select(corners => MakeRound([.. corners.Select(corner => new Vector3(corner.x + 0.5f, corner.y + 0.5f, 0) * blockSize)], round))
+            .Select(corners => Array.ConvertAll(corners, corner => new Vector3(corner.x + 0.5f, corner.y + 0.5f, 0) * blockSize))
+            .Select(line => MakeRound(line, round))
             .Select(line => CreateLineMesh(line, lineWidth, lineUVScale, flipY: false, closed: true, isHole, LineOffset.Centered));
     }
 

@@ -15,9 +15,8 @@ public sealed partial class Playboard
     private IEnumerator ActivateBombImpl(Slot bombSlot, Bomb? bombElement)
     {
         IncSpecialBursting();
-        var contents = ContentsSetting.Instance;
-        Element.PlayElementBurstFx(contents.GetNormalBombBustFxPrefab(bombElement?.ElementColor ?? ElementColor.None), bombSlot.Position);
-        SoundManager.Play(contents.m_sfxElementNBombBurst);
+        Element.PlayElementBurstFx(Contents.GetNormalBombBustFxPrefab(bombElement?.ElementColor ?? ElementColor.None), bombSlot.Position);
+        Play(Contents.m_sfxElementNBombBurst);
         Shake(LIGHT_SHAKE);
         yield return Wait.Seconds(FUSE_DURATION);
 
@@ -53,8 +52,8 @@ public sealed partial class Playboard
         yield return Wait.Seconds(0.2f);
 
         Shake(HEAVY_SHAKE);
-        Element.PlayElementBurstFx(ContentsSetting.Instance.GetDoubleBombBustFxPrefab(color), swappedOnto.Position);
-        SoundManager.Play(ContentsSetting.Instance.m_sfxElementDBombBurst);
+        Element.PlayElementBurstFx(Contents.GetDoubleBombBustFxPrefab(color), swappedOnto.Position);
+        Play(Contents.m_sfxElementDBombBurst);
         yield return Wait.Seconds(FUSE_DURATION);
 
         List<Slot> rainbows = [];

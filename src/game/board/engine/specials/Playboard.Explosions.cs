@@ -28,9 +28,9 @@ public sealed partial class Playboard
     private IEnumerator ActivateExplosionPropertyImpl(Slot pivot, List<List<Slot>> rings)
     {
         IncSpecialBursting();
-        SoundManager.Play(ContentsSetting.Instance.m_sfxPropertyExplosionBurst);
+        Play(Contents.m_sfxPropertyExplosionBurst);
         var center = pivot.Position + new Vector3(SLOT_SIZE, -SLOT_SIZE, 0) / 2;
-        Element.PlayElementBurstFx(ContentsSetting.Instance.m_fxExplosionPropertyPrefab, center, ElementColor.None);
+        Element.PlayElementBurstFx(Contents.m_fxExplosionPropertyPrefab, center, ElementColor.None);
         yield return Wait.Seconds(0.05f);
 
         Explosion.IsBursting = true;

@@ -51,9 +51,9 @@ public sealed partial class Playboard
     {
         if (slot is not null)
         {
-            var contents = ContentsSetting.Instance;
-            SoundManager.Play(contents.m_sfxElementLBombBurst);
-            Element.PlayElementBurstFx(axis.IsVertical ? contents.m_fxVLineBombBurstPrefab : contents.m_fxHLineBombBurstPrefab, slot, color);
+            Play(Contents.m_sfxElementLBombBurst);
+            var beam = axis.IsVertical ? Contents.m_fxVLineBombBurstPrefab : Contents.m_fxHLineBombBurstPrefab;
+            Element.PlayElementBurstFx(beam, slot, color);
         }
     }
 
@@ -121,7 +121,7 @@ public sealed partial class Playboard
         void SweepBand(Axis axis, ElementColor middleColor, ElementColor sideColor, Slot scored)
         {
             var (before, after) = (center[axis.Across.Back], center[axis.Across.Forth]);
-            SoundManager.Play(ContentsSetting.Instance.m_sfxElementNBombBurst);
+            Play(Contents.m_sfxElementNBombBurst);
             ShowSweep(center, axis, middleColor);
             ShowSweep(before, axis, sideColor);
             ShowSweep(after, axis, sideColor);

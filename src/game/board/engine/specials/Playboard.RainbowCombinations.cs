@@ -24,7 +24,8 @@ public sealed partial class Playboard
 
     private IEnumerator ActivateRainbowAndBombImpl(Slot rainbowSlot, Slot pairedSlot, Elements.Type type)
     {
-        var targets = FindSlot(pairedSlot.m_element!.ElementColor, [Elements.Type.Normal, Elements.Type.TimeBomb, Elements.Type.Changeable]);
+        var color = pairedSlot.m_element!.ElementColor;
+        var targets = FindSlot(color, [Elements.Type.Normal, Elements.Type.TimeBomb, Elements.Type.Changeable]);
         var (rainbow, orb) = OpenRainbow(rainbowSlot, targets);
         yield return Wait.Seconds(orb.Activate());
 

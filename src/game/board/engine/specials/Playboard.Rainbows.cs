@@ -9,7 +9,8 @@ public sealed partial class Playboard
 
     /// <param name="targetColor"><see cref="ElementColor.Random"/> for the commonest.</param>
     public void ActivateRainbow(Slot rainbowSlot, ElementColor targetColor) =>
-        StartRoutine(ActivateRainbowImpl(rainbowSlot, FindSlot(targetColor == ElementColor.Random ? GetRainbowTargetColor() : targetColor)));
+        StartRoutine(ActivateRainbowImpl(
+            rainbowSlot, FindSlot(targetColor == ElementColor.Random ? GetRainbowTargetColor() : targetColor)));
 
     /// <summary>Fires at the colour of the piece that the rainbow was swapped with.</summary>
     public void ActivateRainbow(Slot rainbowSlot) => ActivateRainbow(rainbowSlot, SwapPartnerOf(rainbowSlot).m_element!.ElementColor);
@@ -37,20 +38,21 @@ public sealed partial class Playboard
     }
 
     public RainbowBurst InstantiateRainbowBurstFx(Rainbow element) =>
-        ObjectPoolManager.InstantiateWithPool<RainbowBurst>(ContentsSetting.Instance.m_fxRainbowBurstPrefab, element.Node.Position with { Z = -10 })!;
+        ObjectPoolManager.InstantiateWithPool<RainbowBurst>(Contents.m_fxRainbowBurstPrefab, element.Node.Position with { Z = -10 })!;
 
-    private static IEnumerator Volley(RainbowBurst orb, Template projectile, IEnumerable<Slot> targets, Action<Slot> onHit, bool isTinted = true)
+    private static IEnumerator Volley(
+        RainbowBurst orb, Template projectile, IEnumerable<Slot> targets, Action<Slot> onHit, bool isTinted = true)
     {
         foreach (var target in targets)
         {
-            SoundManager.Play(ContentsSetting.Instance.m_sfxElementRainbowFire);
+            Play(Contents.m_sfxElementRainbowFire);
             Shoot(projectile, orb.Node.Position, target, Hit, isTinted);
             yield return Wait.Seconds(RAINBOW_BURST_INTERVAL);
         }
 
         void Hit(Slot target)
         {
-            SoundManager.Play(ContentsSetting.Instance.m_sfxElementRainbowTargeted);
+            Play(Contents.m_sfxElementRainbowTargeted);
             onHit(target);
         }
     }
@@ -76,8 +78,8 @@ public sealed partial class Playboard
         IncSpecialBursting();
         IncRainbowBursting();
         SetRainbowTargets(targets);
-        SoundManager.Play(ContentsSetting.Instance.m_sfxElementRainbowActivate);
-        SoundManager.Play(ContentsSetting.Instance.m_voiceRainbowActivate);
+        Play(Contents.m_sfxElementRainbowActivate);
+        Play(Contents.m_voiceRainbowActivate);
         var rainbow = (Rainbow)rainbowSlot.m_element!;
         return (rainbow, InstantiateRainbowBurstFx(rainbow));
     }

@@ -63,7 +63,7 @@ public sealed partial class Playboard
         {
             if (slot.SpawnElement(level.Elements[slot.Index], level.Colors[slot.Index], false) is Slimer slimer)
             {
-                slimer.EatCount = level.SlimerValue;
+                slimer.SetDefFood(level.SlimerValue);
             }
         }
     }

@@ -34,7 +34,7 @@ public sealed partial class Playboard
         Node.Require<MissionManager>().StopRoutines();
         Projectile.Clear();
         RainbowBurst.Clear();
-        BoardFlights.CancelAll();
+        CollectManager.Instance.CancelAll();
         DropFlyingCoins();
         CloseNotices();
         ResetInput();
@@ -60,7 +60,7 @@ public sealed partial class Playboard
         }
 
         TouchState = TouchState.Switching;
-        IsSwitchable = IsSwitching = IsStartSwitching = m_isThrowingSlimer = false;
+        IsSwitchable = IsSwitching = IsStartSwitching = IsThrowingSlimer = false;
         Swap1stElement = Swap2ndElement = ActiveSlimer = null;
     }
 }

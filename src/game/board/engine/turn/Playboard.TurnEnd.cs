@@ -53,12 +53,12 @@ public sealed partial class Playboard
         Broadcast(Message.InactivateCombo);
 
         // Blasts and items uncover hidden objects without a match that would look for them.
-        Hidden.DoFind();
+        Hidden.DoFind(this);
     }
 
     private void OnUpdateMission(double elapsed)
     {
-        if (Missions.IsBusy || Hidden.IsBusy)
+        if (Missions.IsBusy || Hidden.IsRevealing)
         {
             return;
         }

@@ -20,7 +20,7 @@ public sealed class Changeable : Colorable
             return;
         }
 
-        SoundManager.Play(ContentsSetting.Instance.m_sfxElementChangerAction);
+        SoundManager.Instance.Play(ContentsSetting.Instance.m_sfxElementChangerAction);
         foreach (var piece in playBoard.FindElements<Changeable>(Type.Changeable))
         {
             EffectedCount++;

@@ -35,7 +35,7 @@ public sealed class Jumper : Colorable
     /// <summary>The cells exchange their pieces at once; the pieces then catch up.</summary>
     public static void JumpTo(Slot srcSlot, Slot dstSlot, Action? completeCallback)
     {
-        SoundManager.Play(ContentsSetting.Instance.m_sfxElementJumperJump);
+        SoundManager.Instance.Play(ContentsSetting.Instance.m_sfxElementJumperJump);
         var (jumper, other) = ((Jumper)srcSlot.m_element!, dstSlot.m_element!);
         (dstSlot.m_element, jumper.Slot) = (jumper, dstSlot);
         (srcSlot.m_element, other.Slot) = (other, srcSlot);
@@ -53,7 +53,8 @@ public sealed class Jumper : Colorable
     }
 
     /// <summary>Turns every jumper on the board plain.</summary>
-    public static void Clear(Playboard playBoard) => TurnPlain([.. playBoard.FindElements<Jumper>(Type.Jumper).Select(jumper => jumper.Slot)]);
+    public static void Clear(Playboard playBoard) =>
+        TurnPlain([.. playBoard.FindElements<Jumper>(Type.Jumper).Select(jumper => jumper.Slot)]);
 
     public void DoJump() => m_animator.SetTrigger(JUMP_TRIGGER);
 
@@ -88,7 +89,7 @@ public sealed class Jumper : Colorable
         slots.ForEach(slot => slot.ChangeElement(Type.Normal, true));
         if (slots.Count > 0)
         {
-            SoundManager.Play(ContentsSetting.Instance.m_sfxElementJumperDisappear);
+            SoundManager.Instance.Play(ContentsSetting.Instance.m_sfxElementJumperDisappear);
         }
     }
 }

@@ -37,7 +37,7 @@ public sealed class TimeBomb : Colorable
 
         if (isCounting[true].Any())
         {
-            SoundManager.Play(ContentsSetting.Instance.m_sfxElementTimbombCount);
+            SoundManager.Instance.Play(ContentsSetting.Instance.m_sfxElementTimbombCount);
         }
     }
 
@@ -93,7 +93,7 @@ public sealed class TimeBomb : Colorable
 
         SpriteRenderer?.FadeTo(0, BURSTING_DURATION);
         Node.ScaleTo(2, BURSTING_DURATION);
-        SoundManager.Play(ContentsSetting.Instance.m_sfxElementTimbombExplode);
+        SoundManager.Instance.Play(ContentsSetting.Instance.m_sfxElementTimbombExplode);
         ObjectPoolManager.InstantiateVfx(ContentsSetting.Instance.m_fxTimebombExplosionPrefab, Node.Position - Vector3.UnitZ * 50, 1);
     }
 }

@@ -25,7 +25,7 @@ public sealed class Collection : Element
         PlayBurstFx();
         UpdateMission();
         Playboard.AddScore(GetBurstScore(1), Slot, ElementColor);
-        SoundManager.Play(ContentsSetting.Instance.m_sfxElementCollectionFlying);
+        SoundManager.Instance.Play(ContentsSetting.Instance.m_sfxElementCollectionFlying);
         completeCallback?.Invoke();
     }
 }

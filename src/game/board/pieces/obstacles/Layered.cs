@@ -38,13 +38,13 @@ public sealed class Layered : Brittle
         ObjectPoolManager.InstantiateWithPool(m_lyeredBurstFxPrefabs[isLast ? 0 : 1], Node.Position - Vector3.UnitZ);
         if (isLast)
         {
-            SoundManager.Play(ContentsSetting.Instance.m_sfxElementLayeredBurst);
+            SoundManager.Instance.Play(ContentsSetting.Instance.m_sfxElementLayeredBurst);
             return base.Burst(combo);
         }
 
         // The punch ends on the size it began with, which is not the true one while another punch or a landing runs.
         Node.PunchScale(0.2f, BURSTING_DURATION).OnComplete(() => Node.LocalScale = Vector3.One);
-        SoundManager.Play(ContentsSetting.Instance.m_sfxElementLayeredPeel);
+        SoundManager.Instance.Play(ContentsSetting.Instance.m_sfxElementLayeredPeel);
         return true;
     }
 

@@ -5,7 +5,7 @@ public sealed class Obstacle : Brittle
 {
     public override bool Burst(int combo)
     {
-        SoundManager.Play(ContentsSetting.Instance.m_sfxElementObstacleBurst);
+        SoundManager.Instance.Play(ContentsSetting.Instance.m_sfxElementObstacleBurst);
         return base.Burst(combo);
     }
 }

@@ -5,7 +5,7 @@ public sealed class Prop : Brittle
 {
     public override bool Burst(int combo)
     {
-        SoundManager.Play(ContentsSetting.Instance.m_sfxElementPropBurst);
+        SoundManager.Instance.Play(ContentsSetting.Instance.m_sfxElementPropBurst);
         return base.Burst(combo);
     }
 }

@@ -52,7 +52,8 @@ public sealed partial class Slimer : Colorable
         {
             var piece = slot.m_element!;
             piece.EnableBurstFx = false;
-            ObjectPoolManager.InstantiateWithPool<SlimerFood>(m_trailPrefab)?.Do(slot.Position, m_mouthAnchor.Position, piece.SpriteRenderer?.Sprite);
+            ObjectPoolManager.InstantiateWithPool<SlimerFood>(m_trailPrefab)
+                ?.Do(slot.Position, m_mouthAnchor.Position, piece.SpriteRenderer?.Sprite);
         }
 
         return food.Count;
@@ -62,7 +63,7 @@ public sealed partial class Slimer : Colorable
     {
         SetDefFood(EatCount + Eat(slots));
         m_animator.SetTrigger(EAT_TRIGGER);
-        SoundManager.Play(IsFull ? ContentsSetting.Instance.m_sfxSlimerFull : ContentsSetting.Instance.m_sfxSlimerEat);
+        SoundManager.Instance.Play(IsFull ? ContentsSetting.Instance.m_sfxSlimerFull : ContentsSetting.Instance.m_sfxSlimerEat);
     }
 
     public void Feed(Slot slot)
@@ -78,7 +79,7 @@ public sealed partial class Slimer : Colorable
         m_focusIndicator.KillTweens();
         if (on)
         {
-            SoundManager.Play(ContentsSetting.Instance.m_sfxSlimerFocused);
+            SoundManager.Instance.Play(ContentsSetting.Instance.m_sfxSlimerFocused);
             m_focusIndicator.SetActive(true);
             m_focusIndicator.Scaled(0).ScaleTo(FocusIndicatorScale, FOCUS_DURATION).SetEase(Ease.OutBack);
         }
@@ -93,7 +94,7 @@ public sealed partial class Slimer : Colorable
     /// <summary>Lobs the body onto the cell, and gives the seconds it takes.</summary>
     public float Throw(Slot target)
     {
-        SoundManager.Play(ContentsSetting.Instance.m_sfxSlimerThrow);
+        SoundManager.Instance.Play(ContentsSetting.Instance.m_sfxSlimerThrow);
         m_bodyAnchor.Position -= Vector3.UnitZ;
         new Sequence()
             .Append(m_bodyAnchor.ScaleTo(1.5f, THROW_DURATION / 2).SetEase(Ease.OutCubic))

@@ -51,7 +51,7 @@ public static partial class PieceTemplates
     private static void DressTimeBomb(TimeBomb piece)
     {
         Colored(piece, "time_bomb", PieceEffects.TIME_BOMB_POP);
-        piece.m_countText = piece.m_bodyAnchor.AddChild(new Text { FontSize = 46, Wrap = false }, "Count")
+        piece.m_countText = piece.m_bodyAnchor.AddChild(new Text { FontSize = 46, Weight = FontWeight.Black, Wrap = false }, "Count")
             .At(0.26f, -0.27f)
             .Sized(52, 0)
             .Scaled(Canvas.UNIT);
