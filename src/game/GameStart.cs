@@ -1,14 +1,28 @@
-using VexoFrame.UI;
-
 namespace VexoM3;
 
 /// <summary>Where a host starts the game, and where the lower layers are wired to it.</summary>
 public static partial class GameStart
 {
-    public static void Launch() => new Template("Start-up", root =>
+    /// <summary>Makes the managers that last as long as the process, and opens the start-up scene, which initialises them.</summary>
+    public static void Launch()
     {
-        root.Add<Canvas>();
-        root.AddChild(new Image("backgrounds/loading")).Stretched();
-        root.AddChild(new Image("brand/logo") { Color = Palette.AMBER.Palest }).At(0, 400);
-    }).Instantiate();
+        var configuration = AddManager(new SystemConfigure { m_contentsSetting = ContentsSetting.Instance });
+        configuration.PeriodicUpdate += Player.Update;
+        AddManager(new TableManager());
+        AddManager(new SoundManager());
+        AddManager(new CollectManager());
+        AddServices(configuration);
+
+        SceneLayers.Register();
+        LevelPopups.Register();
+        DailyLayers.Register();
+        IntroScene.TEMPLATE.Instantiate();
+    }
+
+    private static T AddManager<T>(T manager)
+        where T : Component
+    {
+        new Node(typeof(T).Name).Add(manager).Node.SetActive(true);
+        return manager;
+    }
 }

@@ -42,6 +42,15 @@ public sealed class Sprite
     /// <summary>Parses the file now, so that its first showing is quick. Any thread may call this.</summary>
     public void Preload() => _ = m_picture.Value;
 
+    /// <summary>Has another thread preload the picture. Not when headless, where it will probably never be drawn.</summary>
+    public void Prefetch()
+    {
+        if (!m_picture.IsValueCreated && App.Host is not HeadlessHost)
+        {
+            Task.Run(Preload);
+        }
+    }
+
     /// <summary>The picture in pixels, or null when it has no file.</summary>
     public SKImage? Rasterize(int width, int height)
     {

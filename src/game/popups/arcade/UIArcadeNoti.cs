@@ -1,10 +1,15 @@
 namespace VexoM3;
 
-public sealed class UIArcadeNoti : UILayer
+/// <summary>Opens an arcade run.</summary>
+public sealed class UIArcadeNoti : UIStartNotice
 {
-    public static readonly Template TEMPLATE = new("ArcadeNoti", root => root.Layer<UIArcadeNoti>(Type.Popup));
+    public const string NAME = "ArcadeNoti";
 
-    public static UIArcadeNoti OPEN() => UIManager.Instance.Open<UIArcadeNoti>("ArcadeNoti")!;
+    public static readonly Template TEMPLATE = new(NAME, root => root.Layer<UIArcadeNoti>().DressBand(height: 480).With(band =>
+    {
+        band.Label("lobby_arcade", TextStyle.GOLD).At(0, 100);
+        band.Label("arcade_notice", TextStyle.LIGHT).At(0, -80).Sized(1240, 190);
+    }));
 
-    protected override void OnFirstFrame() => Delay(0.1f, Close);
+    public static UIArcadeNoti OPEN() => Open<UIArcadeNoti>(NAME);
 }

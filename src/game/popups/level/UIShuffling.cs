@@ -1,20 +1,33 @@
 namespace VexoM3;
 
-public sealed class UIShuffling : UILayer
+/// <summary>Shown while the board mixes its pieces.</summary>
+public sealed class UIShuffling : UIGameLayer
 {
-    public static readonly Template TEMPLATE = new("Shuffling", root => root.Layer<UIShuffling>(Type.Popup));
+    public const string NAME = "Shuffling";
 
-    public static UIShuffling? Instance { get; private set; }
-
-    public static void OPEN() => Instance = UIManager.Instance.Open<UIShuffling>("Shuffling");
-
-    public static void CLOSE()
+    public static readonly Template TEMPLATE = new(NAME, root =>
     {
-        if (Instance.IsLive())
+        var notice = root.Layer<UIShuffling>();
+        root.Backdrop(0.2f);
+        notice.Sweeps(root.Band(height: 340)).With(band =>
         {
-            Instance.Close();
-        }
+            band.Picture("characters/morvane_fly", 480).At(-450, 50).Bobbing(24, seconds: 0.9f);
+            band.Label("shuffling_reason", TextStyle.LIGHT).At(220, 64).Sized(880, 90);
+            band.Label("shuffling", TextStyle.GOLD with { Size = 104 }).At(220, -44).Sized(880, 140);
+        });
+    });
 
-        Instance = null;
+    private static UIShuffling? s_instance;
+
+    public static UIShuffling? Instance => s_instance;
+
+    public static void OPEN() => s_instance = Open<UIShuffling>(NAME);
+
+    public static void CLOSE() => Dismiss(ref s_instance);
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        Play(Contents.m_sfxUIShuffle);
     }
 }

@@ -1,0 +1,30 @@
+using VexoFrame;
+
+namespace VexoM3;
+
+/// <summary>A step of joining the device's record and the cloud's.</summary>
+public abstract class UICloudLayer : UIGameLayer
+{
+    /// <summary>Writes the device's record over the cloud's, holding the screen until it is known whether that worked.</summary>
+    protected static void Upload(Action<bool> onEnded)
+    {
+        UIManager.Instance.ShowProgress(true);
+        MainScene.Instance.SaveToCloud(isForced: true, isWritten =>
+        {
+            UIManager.Instance.ShowProgress(false);
+            onEnded(isWritten);
+        });
+    }
+
+    /// <summary>Tells the player how the sync went. One that failed leaves them signed out.</summary>
+    protected static UIMessage Report(bool isConnected)
+    {
+        if (!isConnected)
+        {
+            CloudService.Instance.SignOut();
+        }
+
+        EventMessenger.Broadcast(Message.UpdateCloudState);
+        return UIManager.MessageBox("noti", isConnected ? "cloud_connected" : "cloud_load_error")!;
+    }
+}

@@ -1,0 +1,45 @@
+namespace VexoM3;
+
+public sealed partial class UILevelResultClear
+{
+    public static readonly Template TEMPLATE = new(NAME, root =>
+    {
+        var popup = root.Layer<UILevelResultClear>();
+        popup.DressResult(popup.OnNextLevel, "next", (popup.OnReplay, "icons/retry"), popup.DressFriends).With(frame =>
+        {
+            popup.m_levelText = frame.Ribbon();
+            frame.RoundButton(popup.OnShare, ButtonColor.Amber, "icons/share").At(410, -425).Sized(150, 150);
+            frame.AddChild("Stars").At(0, 490).With(stars =>
+            {
+                stars.Stars("ui/star_empty", 290);
+                popup.m_previousBadges = stars.Stars("ui/star", 290);
+                popup.m_thisTimeBadges = stars.Stars("ui/star", 290);
+                Array.ForEach(popup.m_previousBadges, star => star.Require<Image>().Alpha = 0.35f);
+                Array.ForEach(popup.m_thisTimeBadges, star => star.StarBurst(reach: 300));
+            });
+            frame.Label("score", TextStyle.BODY).At(0, 270);
+            popup.m_scorePoints = frame.Field(TextStyle.GOLD with { Size = 140 }).At(0, 150).Node.Add<ProgressivePoint>();
+        });
+        root.Confetti(rate: 12);
+    });
+
+    private Node[] m_previousBadges = [];
+    private Node[] m_thisTimeBadges = [];
+    private ProgressivePoint m_scorePoints = null!;
+
+    /// <summary>Morvane and her bats jump up from behind the frame.</summary>
+    private void DressFriends(Node root)
+    {
+        root.Rays(1500).At(0, 860);
+        var friends = root.AddChild("Friends").At(0, 990).With(group =>
+        {
+            group.Picture("characters/morvane_cheer", 580).Bobbing(14, seconds: 1);
+            group.Bat(240).At(-420, -10);
+            group.Bat(200, beat: 0.3f).At(420, 50);
+        });
+        root.Add(new Animator { IsUnscaled = true }).Default(new Clip("spawn", 0.8f) { Hold = true }
+            .Scale(friends, Curve.Smooth((0.35f, 0), (0.8f, 1.12f), (1, 1)))
+            .Event(0.3f, OnSpawnFriend)
+            .Event(0.8f, OnSpawnFriendCompleted));
+    }
+}

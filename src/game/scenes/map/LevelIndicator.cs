@@ -1,0 +1,64 @@
+namespace VexoM3;
+
+/// <summary>Morvane's pin on the current level. When that is out of view, the pin waits at the edge and leads back to it.</summary>
+public sealed partial class LevelIndicator : Component
+{
+    private const string BLINK = "Blink";
+
+    private Animator m_animator = null!;
+    private Node m_contents = null!;
+    private Button m_button = null!;
+    private Node m_arrow = null!;
+    private MapController m_mapController = null!;
+    private Node m_topLimit = null!;
+    private Node m_botLimit = null!;
+    private State m_state;
+    private float m_blinkTime = 1;
+
+    public enum State
+    {
+        Normal,
+        Top,
+        Bottom,
+    }
+
+    public void OnClick()
+    {
+        if (m_state != State.Normal)
+        {
+            m_mapController.ScrollToFocusedLevel();
+        }
+    }
+
+    public void SetState(State state)
+    {
+        if (m_state != state)
+        {
+            m_state = state;
+            m_arrow.Turned(state == State.Top ? 180 : 0);
+            SetInteractable(state != State.Normal);
+            m_contents.Appear(0.3f);
+        }
+    }
+
+    /// <summary>A pin that is switched off lets taps through to the level under it.</summary>
+    public void SetInteractable(bool interactable) => m_button.Interactable = m_button.Node.Require<HitArea>().RaycastTarget = interactable;
+
+    protected override void OnLateFrame()
+    {
+        var (place, top, bottom) = (Node.Position, m_topLimit.Position, m_botLimit.Position);
+        SetState(place.Y < bottom.Y ? State.Bottom : place.Y > top.Y ? State.Top : State.Normal);
+        m_contents.Position = m_state switch
+        {
+            State.Bottom => bottom + 0.5f * Vector3.UnitY,
+            State.Top => top - 3.5f * Vector3.UnitY,
+            _ => place,
+        };
+
+        if ((m_blinkTime -= Time.Delta) <= 0)
+        {
+            m_animator.SetTrigger(BLINK);
+            m_blinkTime = Rng.Visual.Range(2f, 4f);
+        }
+    }
+}

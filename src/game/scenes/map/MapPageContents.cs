@@ -1,0 +1,34 @@
+namespace VexoM3;
+
+/// <summary>One episode of the map: its picture, its sign and its levels.</summary>
+public sealed class MapPageContents : Component
+{
+    private LevelInfo[] m_levelInfos = [];
+
+    public int StartLevel { get; private init; }
+
+    public int EndLevel => StartLevel + m_levelInfos.Length - 1;
+
+    public static MapPageContents AddTo(Node container, int startLevel, int episode)
+    {
+        var layout = MapLayout.EpisodeOf(startLevel);
+        var page = container.AddChild(new MapPageContents { StartLevel = startLevel });
+
+        // A little too tall, so that neighbours overlap and no gap shows between them.
+        page.Node.AddChild(new Image(layout.Picture) { PreserveAspect = false }).Sized(MapLayout.WIDTH, MapLayout.EPISODE_HEIGHT + 6);
+        page.Node.Panel("map/sign", 580, 210).At(-400, -1440).With(sign =>
+        {
+            sign.Field(TextStyle.LIGHT with { Size = 48, Color = Palette.AMBER.Light }, $"EPISODE {episode}").At(0, 36).Sized(440, 60);
+            sign.Label(layout.NameId, TextStyle.OUTLINED with { Size = 56, Outline = Palette.WOOD.Deepest }).At(0, -22).Sized(440, 72).Wrap = false;
+        });
+        page.m_levelInfos = [.. layout.Places.Select(place => LevelInfo.TEMPLATE.Instantiate(page.Node).At(place.X, place.Y).Require<LevelInfo>())];
+        for (var i = 0; i < page.m_levelInfos.Length; i++)
+        {
+            page.m_levelInfos[i].SetLevel(startLevel + i, LevelData.Mode.Normal);
+        }
+
+        return page;
+    }
+
+    public LevelInfo? FindLevel(int level) => m_levelInfos.ElementAtOrDefault(level - StartLevel);
+}
