@@ -22,16 +22,35 @@ public static class BoardText
 
     private static readonly Dictionary<string, Kind> MARKS = new()
     {
-        [""] = Kind.Normal, ["-"] = Kind.HorLineBomb, ["|"] = Kind.VerLineBomb, ["*"] = Kind.Bomb,
-        ["j"] = Kind.Jumper, ["t"] = Kind.TimeBomb, ["m"] = Kind.Obscured, ["c"] = Kind.Changeable, ["s"] = Kind.Slimer, ["k"] = Kind.Key,
-        ["@"] = Kind.Rainbow, ["P"] = Kind.Prop, ["O"] = Kind.Obstacle, ["L"] = Kind.Layered, ["D"] = Kind.Destroyer, ["."] = Kind.None,
-        ["1"] = Kind.Collection01, ["2"] = Kind.Collection02, ["3"] = Kind.Collection03,
-        ["4"] = Kind.Collection04, ["5"] = Kind.Collection05, ["6"] = Kind.Collection06,
+        [""] = Kind.Normal,
+        ["-"] = Kind.HorLineBomb,
+        ["|"] = Kind.VerLineBomb,
+        ["*"] = Kind.Bomb,
+        ["j"] = Kind.Jumper,
+        ["t"] = Kind.TimeBomb,
+        ["m"] = Kind.Obscured,
+        ["c"] = Kind.Changeable,
+        ["s"] = Kind.Slimer,
+        ["k"] = Kind.Key,
+        ["@"] = Kind.Rainbow,
+        ["P"] = Kind.Prop,
+        ["O"] = Kind.Obstacle,
+        ["L"] = Kind.Layered,
+        ["D"] = Kind.Destroyer,
+        ["."] = Kind.None,
+        ["1"] = Kind.Collection01,
+        ["2"] = Kind.Collection02,
+        ["3"] = Kind.Collection03,
+        ["4"] = Kind.Collection04,
+        ["5"] = Kind.Collection05,
+        ["6"] = Kind.Collection06,
     };
 
     private static readonly Dictionary<string, PropertyType> GROUNDS = new()
     {
-        ["_"] = PropertyType.None, ["#"] = PropertyType.Block, ["v"] = PropertyType.Void,
+        ["_"] = PropertyType.None,
+        ["#"] = PropertyType.Block,
+        ["v"] = PropertyType.Void,
     };
 
     /// <summary>A level of 30 moves under plain gravity, in which nothing spawns and the goal is out of reach.</summary>

@@ -68,31 +68,71 @@ public static class CellEffects
 
     private static ParticleSystem Light(string sprite, Color color, float size, float life, float spin = 0) => new(sprite)
     {
-        Burst = 1, Duration = life, Lifetime = life, Size = size, Spin = spin,
-        StartColor = color, SizeOverLife = SWELL, AlphaOverLife = FADE, Additive = true,
+        Burst = 1,
+        Duration = life,
+        Lifetime = life,
+        Size = size,
+        Spin = spin,
+        StartColor = color,
+        SizeOverLife = SWELL,
+        AlphaOverLife = FADE,
+        Additive = true,
     };
 
     private static ParticleSystem Chunks(string sprite, int count, Color? color = null) => new(sprite)
     {
-        Burst = count, Duration = 0.85f, Lifetime = (0.55f, 0.85f), Size = (0.4f, 0.75f), StartColor = color ?? Color.White,
-        Area = new Vector2(0.9f), Direction = (15, 165), Speed = (3, 7), Gravity = 24, Angle = (0, 360), Spin = (-500, 500),
+        Burst = count,
+        Duration = 0.85f,
+        Lifetime = (0.55f, 0.85f),
+        Size = (0.4f, 0.75f),
+        StartColor = color ?? Color.White,
+        Area = new Vector2(0.9f),
+        Direction = (15, 165),
+        Speed = (3, 7),
+        Gravity = 24,
+        Angle = (0, 360),
+        Spin = (-500, 500),
     };
 
     private static ParticleSystem Dust(Color color, int count, float size) => new("fx/puff")
     {
-        Burst = count, Duration = 0.6f, Lifetime = (0.4f, 0.6f), Size = (0.7f * size, 1.1f * size), StartColor = color.WithAlpha(0.7f),
-        Radius = 0.3f * size, Speed = (1.5f * size, 2.5f * size), Drag = 4, Angle = (0, 360), SizeOverLife = SWELL, AlphaOverLife = FADE,
+        Burst = count,
+        Duration = 0.6f,
+        Lifetime = (0.4f, 0.6f),
+        Size = (0.7f * size, 1.1f * size),
+        StartColor = color.WithAlpha(0.7f),
+        Radius = 0.3f * size,
+        Speed = (1.5f * size, 2.5f * size),
+        Drag = 4,
+        Angle = (0, 360),
+        SizeOverLife = SWELL,
+        AlphaOverLife = FADE,
     };
 
     private static ParticleSystem Sparks(int count, params Color[] colors) => new("fx/spark")
     {
-        Burst = count, Duration = 0.7f, Lifetime = (0.4f, 0.7f), Size = (0.3f, 0.6f), Tints = colors,
-        Radius = 0.3f, Speed = (3, 6), Drag = 4, Spin = (-180, 180), SizeOverLife = DWINDLE, Additive = true,
+        Burst = count,
+        Duration = 0.7f,
+        Lifetime = (0.4f, 0.7f),
+        Size = (0.3f, 0.6f),
+        Tints = colors,
+        Radius = 0.3f,
+        Speed = (3, 6),
+        Drag = 4,
+        Spin = (-180, 180),
+        SizeOverLife = DWINDLE,
+        Additive = true,
     };
 
     private static ParticleSystem Petals(int count, float speed) => new("fx/debris_petal")
     {
-        Burst = count, Lifetime = (0.6f, 1), Size = (0.35f, 0.65f),
-        Speed = (speed / 3, speed), Drag = 3, Gravity = 2, Angle = (0, 360), Spin = (-240, 240),
+        Burst = count,
+        Lifetime = (0.6f, 1),
+        Size = (0.35f, 0.65f),
+        Speed = (speed / 3, speed),
+        Drag = 3,
+        Gravity = 2,
+        Angle = (0, 360),
+        Spin = (-240, 240),
     };
 }

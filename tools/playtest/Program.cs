@@ -1,0 +1,7 @@
+using System.CommandLine;
+using Mirelume.Playtest;
+
+return new RootCommand("Runs the real game without a person.")
+{
+    ScriptVerb.Create(),
+}.Parse(args).Invoke();
