@@ -1,0 +1,131 @@
+using VexoFrame;
+using VexoFrame.Table;
+
+namespace Mirelume.Tests;
+
+/// <summary>Two computers share a cloud folder. The first has put level 3 there; the second, at level 1, signs in.</summary>
+public sealed class CloudSyncJourneys : DailyJourney
+{
+    private const string CLOUD_FILE = "/cloud/users/shared.json";
+
+    private readonly string m_firstCopy;
+
+    public CloudSyncJourneys()
+    {
+        MoveTo("first", level: 3);
+        SignIn();
+        ReadMessage("cloud_connected");
+        m_firstCopy = Disk.Files[CLOUD_FILE];
+        MoveTo("second", level: 1);
+    }
+
+    private int CloudLevel =>
+        Player.Parse(TxtCompression.Decompress(Json.Read<CloudService.Data>(Disk.Files[CLOUD_FILE]).player)).m_levelRecords.Count;
+
+    [Theory]
+    [InlineData("OnUseSaved", 3, "Intro")]
+    [InlineData("OnUseCurrent", 1, "Setting")]
+    public void TheChosenCopyReplacesTheOther(string choice, int level, string topLayer)
+    {
+        var log = "";
+        Host.Logged += (_, line) => log += line;
+        SignIn();
+        Game.Until("SyncInProgress");
+        Assert.Equal(["Lv.3", "Lv.1"], Texts("SyncInProgress").Where(text => text.StartsWith("Lv.")));
+        Confirm(choice);
+        ReadMessage("cloud_connected");
+        Assert.Equal(topLayer, Layers[^1]);
+        Assert.DoesNotContain(nameof(Player.m_gamePoints), log);
+
+        Restart();
+        Assert.Equal((level, level), (Player.LastLevel, CloudLevel));
+        Assert.True(CloudService.Instance.IsAuthenticated);
+    }
+
+    [Fact]
+    public void LeavingWithoutAChoiceSignsOut()
+    {
+        SignIn();
+        Game.Click("SyncInProgress", "OnUseSaved").Click("SyncInConfirm", "Close").Until("SyncInProgress", "Close");
+        Assert.True(CloudService.Instance.IsAuthenticated);
+
+        Game.Click("SyncInProgress", "Close");
+        AssertSignedOutAndUnchanged();
+        Assert.Equal(m_firstCopy, Disk.Files[CLOUD_FILE]);
+    }
+
+    [Theory]
+    [InlineData("not compressed", false)]
+    [InlineData("{\"m_gamePoints\":", true)]
+    [InlineData("[1,2]", true)]
+    [InlineData("{\"m_gamePoints\":-5}", true)]
+    public void ADamagedCopyIsNeverOffered(string record, bool isCompressed)
+    {
+        var damaged = Json.Write(new CloudService.Data("", isCompressed ? TxtCompression.Compress(record) : record));
+        Disk.Files[CLOUD_FILE] = damaged;
+        SignIn();
+        ReadMessage("cloud_load_error");
+        AssertSignedOutAndUnchanged();
+        Assert.Equal(damaged, Disk.Files[CLOUD_FILE]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailedUploadIsNoSuccess(bool hasCopy)
+    {
+        Disk.ShouldFail = (operation, path) => operation == FileOperation.Write && path.StartsWith("/cloud/users");
+        if (!hasCopy)
+        {
+            Disk.Files.Remove(CLOUD_FILE);
+        }
+
+        SignIn();
+        if (hasCopy)
+        {
+            Confirm("OnUseCurrent");
+        }
+
+        ReadMessage("cloud_load_error");
+        Assert.Single(TakeErrors());
+        AssertSignedOutAndUnchanged();
+    }
+
+    [Fact]
+    public void AFailedRestoreKeepsTheDevicesRecord()
+    {
+        SignIn();
+        Confirm("OnUseSaved");
+        Disk.ShouldFail = (operation, path) => operation == FileOperation.Write && path.Contains(Player.FILE_NAME);
+        Game.Click("Message", "OnLeftButton").Wait(1);
+        ReadMessage("cloud_load_error");
+        Assert.Single(TakeErrors());
+        AssertSignedOutAndUnchanged();
+    }
+
+    private void MoveTo(string computer, int level)
+    {
+        Disk.Files[Path.Combine(computer, Settings.FILE_NAME)] = """{ "cloudFolder": "/cloud" }""";
+        DataFolder = computer;
+        Begin(level);
+    }
+
+    private void SignIn() =>
+        Game.Click("Lobby", "Setting").Click("Setting", "OnSignIn").Click("SaveYourProgress", "OnSignInFacebook");
+
+    private void Confirm(string choice) => Game.Click("SyncInProgress", choice).Click("SyncInConfirm", "OnConfirm");
+
+    private void ReadMessage(string textId)
+    {
+        Game.Until("Message");
+        Assert.Contains(TextTable.Localize(textId), Texts("Message"));
+        Game.Click("Message", "OnLeftButton").Wait(2);
+    }
+
+    private void AssertSignedOutAndUnchanged()
+    {
+        Game.Until("Setting", "OnSignIn");
+        Assert.False(CloudService.Instance.IsAuthenticated);
+        Assert.Equal((1, 1), (Player.LastLevel, Saved.m_levelRecords.Count));
+    }
+}
