@@ -26,7 +26,6 @@ public sealed partial class Playboard : StateMachine
     /// <summary>The parent of the cells and the pieces.</summary>
     public Node m_fieldAnchor = null!;
 
-    private readonly List<Slot> m_tempSlotList = [];
     private Border m_border = null!;
 
     // Running special-piece effects. Each holds the turn until it ends.

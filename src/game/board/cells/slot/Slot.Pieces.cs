@@ -6,7 +6,7 @@ public sealed partial class Slot
 
     private static int s_changingElements;
 
-    private readonly Template m_elementChangeFxPrefab = CellEffects.CHANGE;
+    private readonly Template m_elementChangeFxPrefab = PieceEffects.CHANGE;
 
     /// <summary>Whether a piece, anywhere on the board, is still turning into another.</summary>
     public static bool IsElementChanging => s_changingElements > 0;

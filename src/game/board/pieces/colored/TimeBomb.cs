@@ -74,7 +74,7 @@ public sealed class TimeBomb : Colorable
 
     public void DoExplosion() => StartRoutine(ExplosionImpl());
 
-    protected override void OnLateFrame() => m_countText.Alpha = SpriteRenderer?.Alpha ?? 1;
+    protected override void OnLateFrame() => m_countText.Alpha = SpriteRenderer is { Enabled: true } body ? body.Alpha : 0;
 
     protected override void ReportGoals() => ReportKind();
 
