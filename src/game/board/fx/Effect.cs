@@ -20,11 +20,11 @@ public static class Effect
     /// <summary>Something solid breaking: a flash, dust and tumbling bits.</summary>
     public static Template Shatter(string name, string debris, int count = 8) => Of(name, root => Shatter(root, debris, count));
 
-    public static void Shatter(Node root, string debris, int count)
+    public static void Shatter(Node root, string debris, int count, Color? dust = null)
     {
-        root.Smoke(5, 0.9f, Palette.WOOD.Palest.WithAlpha(0.45f));
-        root.Flash(2.6f, Palette.AMBER.Pale.WithAlpha(0.8f));
-        root.Debris(debris, count);
+        root.Smoke(5, 0.9f, (dust ?? Palette.WOOD.Palest).WithAlpha(0.5f));
+        root.Flash(2.6f, (dust ?? Palette.AMBER.Pale).WithAlpha(0.8f));
+        root.Debris(debris, count, size: 0.6f);
         root.Sparks(4, 1.1f, Palette.AMBER.Palest);
     }
 }
