@@ -17,8 +17,8 @@ public sealed class UIInventory : UIGameLayer
     {
         var info = card.Add(new ItemInfo { m_itemType = item.m_type, m_hideInfoWhenUnlocked = true });
         info.m_iconImage = card.Picture("ui/slot", 200).At(-385, 6).Node.Icon(156);
-        info.m_nameText = card.Field(TextStyle.HEADING with { Size = 66, Align = TextAlign.Left }).At(25, 66).Sized(570, 84);
-        info.m_descText = card.Field(TextStyle.NOTE with { Align = TextAlign.Left }).At(25, -36).Sized(570, 124);
+        info.m_nameText = card.Field(TextStyle.HEADING with { Size = 66, Align = TextAlign.Left }).At(15, 66).Sized(550, 84);
+        info.m_descText = card.Field(TextStyle.NOTE with { Align = TextAlign.Left }).At(15, -36).Sized(550, 124);
         info.m_amountText = card.Panel("ui/pill", 160, 110).At(400, 6).Node.Field(TextStyle.OUTLINED).At(0, 2).Sized(130, 90);
         info.m_lockGroup = card.Panel("ui/pill", 160, 110).At(400, 6).Node.With(cover => cover.Picture("icons/padlock", 130).At(0, 8));
     }
