@@ -22,8 +22,11 @@ public sealed partial class LobbySubscene
     /// <summary>Today's popups have had their turn.</summary>
     public void InitDailyEvents() => MarkDailyPopups(isOpened: true);
 
-    private static void MarkDailyPopups(bool isOpened) =>
-        UIDailyGifts.IsAlreadyOpened = UISpinWheel.IsAlreadyOpened = UIDailyQuest.IsAlreadyOpened = UIInviteFriends.IsAlreadyOpened = isOpened;
+    private static void MarkDailyPopups(bool isOpened)
+    {
+        UIDailyGifts.IsAlreadyOpened = UISpinWheel.IsAlreadyOpened = isOpened;
+        UIDailyQuest.IsAlreadyOpened = UIInviteFriends.IsAlreadyOpened = isOpened;
+    }
 
     private void QueuePopups()
     {

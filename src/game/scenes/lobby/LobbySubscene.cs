@@ -1,6 +1,6 @@
 namespace VexoM3;
 
-/// <summary>The map under the lobby's HUD. Each visit shows the popups that are due, then does what its <see cref="LobbyMode"/> asks.</summary>
+/// <summary>The map and its HUD. Each visit shows the popups that are due, then does what its mode asks.</summary>
 public sealed partial class LobbySubscene : Subscene
 {
     public const string NAME = "lobby";

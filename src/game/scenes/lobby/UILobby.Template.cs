@@ -6,7 +6,7 @@ public sealed partial class UILobby
     {
         var hud = root.Hud<UILobby>();
         root.Panel("ui/top_bar", 1480, 250).At(0, -115, Anchors.TOP).With(hud.DressTopBar).RaycastTarget = true;
-        root.AddChild("Features").At(-612, -370, Anchors.TOP).With(hud.DressFeatures);
+        root.AddChild("Features").At(-618, -360, Anchors.TOP).With(hud.DressFeatures);
         root.Panel("ui/plank", 1560, 290).At(0, 110, Anchors.BOTTOM).With(hud.DressBottomBar).RaycastTarget = true;
     });
 
@@ -24,12 +24,13 @@ public sealed partial class UILobby
     /// <summary>The features hang down the left edge in the order of their unlocking; the quest has the right edge.</summary>
     private void DressFeatures(Node corner)
     {
-        corner.IconButton(OnOpenBadgeBonus, "icons/event_badge_bonus");
-        m_eventPiggyBank = corner.IconButton(OnOpenPiggyBank, "icons/event_piggy_bank").At(0, -205).Node;
-        m_eventGetFree = corner.IconButton(null, "icons/event_get_free").Opening(UIGetFree.NAME).At(0, -410).Node.With(button => button.Add<GetFree>());
-        m_eventInviteFriends = corner.IconButton(OnInviteFriends, "icons/event_invite_friends").At(0, -615).Node;
+        Tile(corner, OnOpenBadgeBonus, "icons/event_badge_bonus");
+        m_eventPiggyBank = Tile(corner, OnOpenPiggyBank, "icons/event_piggy_bank").At(0, -195).Node;
+        m_eventGetFree = Tile(corner, null, "icons/event_get_free").Opening(UIGetFree.NAME).At(0, -390).Node;
+        m_eventGetFree.Add<GetFree>();
+        m_eventInviteFriends = Tile(corner, OnInviteFriends, "icons/event_invite_friends").At(0, -585).Node;
 
-        var quest = corner.IconButton(OnDailyQuest, "icons/event_daily_quest").At(1224, 0);
+        var quest = Tile(corner, OnDailyQuest, "icons/event_daily_quest").At(1236, 0);
         (m_eventDailyQuest, m_dailyQuestIndicator) = (quest.Node, quest.RedDot());
     }
 
@@ -52,10 +53,13 @@ public sealed partial class UILobby
         m_arcadeGroup = Tab(bar, OnArcadePlay, "icons/arcade", "lobby_arcade").At(590, 44).Node;
     }
 
+    /// <summary>Square, so that it is not taken for a level's stone.</summary>
+    private static Button Tile(Node corner, Action? handler, string icon) => corner.IconButton(handler, icon, size: 176, "ui/card_lit");
+
     private static Button Tab(Node bar, Action handler, string icon, string textId)
     {
         var tab = bar.IconButton(handler, icon, size: 190);
-        tab.Face.Label(textId, TextStyle.OUTLINED with { Size = 48 }).At(0, -96).Sized(210, 64).Wrap = false;
+        tab.Face.Label(textId, TextStyle.OUTLINED with { Size = 48 }).At(0, -104).Sized(210, 64).Wrap = false;
         return tab;
     }
 }

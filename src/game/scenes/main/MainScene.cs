@@ -24,7 +24,8 @@ public sealed partial class MainScene : Scene
     public void UpdateSettings() => SoundManager.Instance.ApplySettings();
 
     /// <summary>Unless forced, the service skips a copy that follows the last one closely.</summary>
-    public void SaveToCloud(bool isForced, Action<bool>? onWritten = null) => CloudService.Instance.Save(Player.ToJson(), isForced, onWritten);
+    public void SaveToCloud(bool isForced, Action<bool>? onWritten = null) =>
+        CloudService.Instance.Save(Player.ToJson(), isForced, onWritten);
 
     /// <summary>Replaces the device's record with a cloud copy, and starts over from the title.</summary>
     public void LoadFromCloud(Player player)

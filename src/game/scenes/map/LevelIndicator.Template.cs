@@ -7,7 +7,8 @@ public sealed partial class LevelIndicator
     {
         var marker = content.AddChild(new LevelIndicator { m_mapController = map, m_topLimit = top, m_botLimit = bottom });
         marker.m_contents = marker.Node.AddChild("Pin");
-        marker.m_button = marker.m_contents.AddChild(new Button(), nameof(OnClick)).At(0, 215).Sized(230, 270).Bobbing(height: 12, seconds: 1.4f);
+        marker.m_button = marker.m_contents.AddChild(new Button(), nameof(OnClick)).At(0, 215).Sized(230, 270);
+        marker.m_button.Bobbing(height: 12, seconds: 1.4f);
         marker.m_button.Clicked += marker.OnClick;
         marker.m_button.Node.With(pin =>
         {

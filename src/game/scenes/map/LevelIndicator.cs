@@ -42,7 +42,8 @@ public sealed partial class LevelIndicator : Component
     }
 
     /// <summary>A pin that is switched off lets taps through to the level under it.</summary>
-    public void SetInteractable(bool interactable) => m_button.Interactable = m_button.Node.Require<HitArea>().RaycastTarget = interactable;
+    public void SetInteractable(bool interactable) =>
+        m_button.Interactable = m_button.Node.Require<HitArea>().RaycastTarget = interactable;
 
     protected override void OnLateFrame()
     {

@@ -12,7 +12,8 @@ public sealed partial class MapController
         var view = root.AddChild(new HitArea(), "View").Stretched().Node;
         var content = view.AddChild("Content").With(map.LayOutPages);
         map.m_scrollRect = view.Add(new ScrollView(content));
-        map.m_indicator = LevelIndicator.AddTo(content, map, top: root.AddChild("Top").At(0, 1000), bottom: root.AddChild("Bottom").At(0, -980));
+        var (top, bottom) = (root.AddChild("Top").At(0, 1000), root.AddChild("Bottom").At(0, -980));
+        map.m_indicator = LevelIndicator.AddTo(content, map, top, bottom);
 
         root.Fireflies(26);
         root.PassingBat(y: 620, size: 150, seconds: 23, heading: 1);

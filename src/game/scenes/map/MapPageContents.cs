@@ -3,11 +3,11 @@ namespace VexoM3;
 /// <summary>One episode of the map: its picture, its sign and its levels.</summary>
 public sealed class MapPageContents : Component
 {
-    private LevelInfo[] m_levelInfos = [];
+    private readonly List<LevelInfo> m_levelInfos = [];
 
     public int StartLevel { get; private init; }
 
-    public int EndLevel => StartLevel + m_levelInfos.Length - 1;
+    public int EndLevel => StartLevel + m_levelInfos.Count - 1;
 
     public static MapPageContents AddTo(Node container, int startLevel, int episode)
     {
@@ -19,12 +19,13 @@ public sealed class MapPageContents : Component
         page.Node.Panel("map/sign", 580, 210).At(-400, -1440).With(sign =>
         {
             sign.Field(TextStyle.LIGHT with { Size = 48, Color = Palette.AMBER.Light }, $"EPISODE {episode}").At(0, 36).Sized(440, 60);
-            sign.Label(layout.NameId, TextStyle.OUTLINED with { Size = 56, Outline = Palette.WOOD.Deepest }).At(0, -22).Sized(440, 72).Wrap = false;
+            sign.Label(layout.NameId, HudParts.SIGN).At(0, -22).Sized(440, 72).Wrap = false;
         });
-        page.m_levelInfos = [.. layout.Places.Select(place => LevelInfo.TEMPLATE.Instantiate(page.Node).At(place.X, place.Y).Require<LevelInfo>())];
-        for (var i = 0; i < page.m_levelInfos.Length; i++)
+        foreach (var place in layout.Places)
         {
-            page.m_levelInfos[i].SetLevel(startLevel + i, LevelData.Mode.Normal);
+            var stone = LevelInfo.TEMPLATE.Instantiate(page.Node).At(place.X, place.Y).Require<LevelInfo>();
+            page.m_levelInfos.Add(stone);
+            stone.SetLevel(page.EndLevel, LevelData.Mode.Normal);
         }
 
         return page;

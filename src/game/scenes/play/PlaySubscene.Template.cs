@@ -10,7 +10,8 @@ public sealed partial class PlaySubscene
     public static readonly Template TEMPLATE = new(NAME, root =>
     {
         var play = root.Add(new PlaySubscene { SceneName = NAME, HudName = UIPlay.NAME });
-        play.m_backgroundSprites = [.. Enumerable.Range(1, EPISODE_BACKGROUNDS.Length * MapLayout.LEVELS_PER_EPISODE).Select(SceneryFor)];
+        var levels = Enumerable.Range(1, EPISODE_BACKGROUNDS.Length * MapLayout.LEVELS_PER_EPISODE);
+        play.m_backgroundSprites = [.. levels.Select(SceneryFor)];
         play.m_backSpriteRender = root.Landscape("backgrounds/play_1").With(marsh =>
         {
             marsh.PassingBat(y: 710, size: 110, seconds: 29, heading: 1);

@@ -70,14 +70,16 @@ public sealed partial class PlaySubscene : Subscene
     protected override void OnAppPause(bool paused)
     {
         var ui = UIManager.Instance;
-        if (!paused && IsPlaying && !ADManager.Instance.IsFullScreenAdvertising && !ui.IsOpen(UISystemPause.NAME) && !ui.IsOpen(UIPause.NAME))
+        var isHeldUp = ADManager.Instance.IsFullScreenAdvertising || ui.IsOpen(UISystemPause.NAME) || ui.IsOpen(UIPause.NAME);
+        if (!paused && IsPlaying && !isHeldUp)
         {
             ui.Open(UISystemPause.NAME);
         }
     }
 
-    private Sprite BackgroundOf(int level) =>
-        m_mode == LevelData.Mode.Arcade ? ARCADE_BACKGROUND : m_backgroundSprites[(Math.Max(level, 1) - 1) % m_backgroundSprites.Length];
+    private Sprite BackgroundOf(int level) => m_mode == LevelData.Mode.Arcade
+        ? ARCADE_BACKGROUND
+        : m_backgroundSprites[(Math.Max(level, 1) - 1) % m_backgroundSprites.Length];
 
     private IEnumerator StartGameImpl(LevelData.Mode mode)
     {

@@ -15,7 +15,6 @@ public sealed partial class UIPlay
     private Node m_excitedAnchor = null!;
     private Text m_excitedText = null!;
     private Node[] m_excitedImages = [];
-    private string[] m_excitedTexts = [];
     private Button m_skipButton = null!;
 
     public void OnSkip()
@@ -59,12 +58,13 @@ public sealed partial class UIPlay
         }
     }
 
-    private void OnActivateExcitedNoti() => StartRoutine(PraiseImpl(Math.Clamp(Board.Combo - FIRST_PRAISED_COMBO, 0, m_excitedImages.Length - 1)));
+    private void OnActivateExcitedNoti() =>
+        StartRoutine(PraiseImpl(Math.Clamp(Board.Combo - FIRST_PRAISED_COMBO, 0, m_excitedImages.Length - 1)));
 
     private IEnumerator PraiseImpl(int grade)
     {
-        Array.ForEach(m_excitedImages, picture => picture.SetActive(picture == m_excitedImages[grade]));
-        m_excitedText.Value = TextTable.Localize(m_excitedTexts[grade]);
+        m_excitedImages.ShowOnly(grade);
+        m_excitedText.Value = TextTable.Localize(UIExcitedNoti.GRADES[grade].TextId);
         m_excitedAnchor.SetActive(true);
         m_excitedAnchor.ScaleTo(1, CHEER_SECONDS).SetEase(Ease.OutBack);
         yield return Wait.Seconds(CHEER_SECONDS);

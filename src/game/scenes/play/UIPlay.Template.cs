@@ -2,7 +2,6 @@ namespace VexoM3;
 
 public sealed partial class UIPlay
 {
-    private static readonly TextStyle SIGN = TextStyle.OUTLINED with { Size = 56, Outline = Palette.WOOD.Deepest };
     private static readonly TextStyle CAPTION = TextStyle.LIGHT with { Size = 48, Color = Palette.AMBER.Pale };
 
     public static readonly Template TEMPLATE = new(NAME, root =>
@@ -31,14 +30,14 @@ public sealed partial class UIPlay
             medallion.Label("hud_moves", CAPTION).At(0, 62).Sized(160, 56).Wrap = false;
             m_movesText = medallion.AddChild().At(0, -16).Field(TextStyle.OUTLINED with { Size = 120 }).Sized(190, 130);
         });
-        m_levelText = bar.Panel("ui/sign", 320, 116).At(-505, -124).Node.Field(SIGN).At(0, 4).Sized(264, 80);
+        m_levelText = bar.Panel("ui/sign", 320, 116).At(-505, -124).Node.Field(HudParts.SIGN).At(0, 4).Sized(264, 80);
         m_levelText.Wrap = false;
 
         var goals = bar.Panel("ui/panel", 716, 280).At(0, 84).Node.Row(spacing: 18).At(0, 24);
         m_missionInfos = [.. Enumerable.Range(0, MissionManager.MAX_MISSION).Select(_ => MissionInfo.Build(goals, size: 146))];
 
         bar.Picture("ui/medallion", 290).At(514, 78).Node.Picture("characters/morvane_head", 250).At(0, 16).Swaying();
-        var score = bar.Panel("ui/sign", 320, 116).At(505, -124).Node.AddChild().At(0, 4).Field(SIGN).Sized(264, 80);
+        var score = bar.Panel("ui/sign", 320, 116).At(505, -124).Node.AddChild().At(0, 4).Field(HudParts.SIGN).Sized(264, 80);
         m_scoreGauge = ScoreGauge.AddTo(bar, width: 590, score).At(-12, -118);
     }
 
@@ -73,7 +72,8 @@ public sealed partial class UIPlay
         {
             ItemType[] items = [ItemType.SingleBurster, ItemType.VerLineBurster, ItemType.HorLineBurster];
             m_itemInfos = [.. items.Select((item, i) => ItemInfo.Socket(plank, item, OnUseItem).At((i - 1) * 270, 8))];
-            m_unlockGuideIndicator = plank.AddChild("Pointer").With(pointer => pointer.Picture("ui/pointer").At(0, 190).Bobbing(40, seconds: 0.8f));
+            m_unlockGuideIndicator = plank.AddChild("Pointer");
+            m_unlockGuideIndicator.Picture("ui/pointer").At(0, 190).Bobbing(40, seconds: 0.8f);
         });
         m_skipButton = bar.Button(OnSkip, ButtonColor.Amber, "skip", "icons/skip").Sized(560, 190);
     }
@@ -87,12 +87,10 @@ public sealed partial class UIPlay
         });
         m_excitedAnchor = band.Panel("ui/panel", 640, 160).At(-340, 0).Node.With(panel =>
         {
-            string[] friends = ["bat_up", "bat_happy", "morvane_idle", "morvane_wave", "morvane_fly", "morvane_cheer"];
-            m_excitedImages = [.. friends.Select(friend => panel.Picture($"characters/{friend}", 230).At(-250, 14).Node)];
-            m_excitedTexts = [.. friends.Select((_, grade) => $"excited_{grade + 1}")];
-            m_excitedText = panel.Field(TextStyle.GOLD with { Size = 80 }).At(70, 4).Sized(420, 120);
+            panel.Sparkles(640, 190);
+            m_excitedImages = [.. UIExcitedNoti.GRADES.Select(grade => panel.Picture(grade.Picture, 220).At(-250, 18).Node)];
+            m_excitedText = panel.Field(TextStyle.GOLD with { Size = 80 }).At(70, 4).Sized(400, 120);
             m_excitedText.Wrap = false;
-            panel.Sparkles(600, 170);
         });
     }
 
@@ -110,7 +108,7 @@ public sealed partial class UIPlay
 
     private void DressPiggyBank(Node edge)
     {
-        m_piggyBankButton = edge.IconButton(OnOpenPiggyBank, "icons/event_piggy_bank", size: 170);
+        m_piggyBankButton = edge.IconButton(OnOpenPiggyBank, "icons/event_piggy_bank", size: 160);
         m_piggyBankDrawer = new Drawer(m_piggyBankButton.Node, parkedX: 300, closingSeconds: 0.5f);
         m_piggyBankLocker = m_piggyBankButton.Face.Picture("icons/padlock", 92).At(-62, -46).Node;
     }

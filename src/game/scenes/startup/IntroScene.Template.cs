@@ -20,7 +20,8 @@ public sealed partial class IntroScene
             });
         });
         UIManager.TEMPLATE.Instantiate(root);
-        scene.m_fadeImage = root.AddChild(new Canvas { SortingOrder = 1 }).Node.AddChild(new Image { Color = Color.Black }).Stretched();
+        var front = root.AddChild(new Canvas { SortingOrder = 1 }).Node;
+        scene.m_fadeImage = front.AddChild(new Image { Color = Color.Black }).Stretched();
         Sprite.Load(IntroSubscene.BACKGROUND).Prefetch();
     });
 }

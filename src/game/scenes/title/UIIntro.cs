@@ -31,9 +31,10 @@ public sealed partial class UIIntro : UIGameLayer
     public bool VerifyVersion()
     {
         Log.Info("Version: " + App.Version);
-        if (!SystemConfigure.Instance.IsCloudReady || !App.IsOnline)
+        var isCloudReady = SystemConfigure.Instance.IsCloudReady;
+        if (!isCloudReady || !App.IsOnline)
         {
-            Log.Warning(SystemConfigure.Instance.IsCloudReady ? "Internet is not available.." : "The cloud module has not been initialised.");
+            Log.Warning(isCloudReady ? "Internet is not available.." : "The cloud module has not been initialised.");
             return false;
         }
 
