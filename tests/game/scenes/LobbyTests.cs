@@ -25,6 +25,16 @@ public class LobbyTests : SceneTest
     }
 
     [Fact]
+    public void AFeaturesButtonIsThereAsSoonAsItIsUnlocked()
+    {
+        Launch(cleared: 11);
+        Player.StageClear(12, grade: 1);
+        GoToLobby();
+        Dismiss("EventUnlocked");
+        Game.Click("Lobby", "OnOpenPiggyBank").Until("PiggyBank");
+    }
+
+    [Fact]
     public void TheQuestsUnlockDoesNotSwallowTheArcades()
     {
         Launch(cleared: 17);

@@ -91,16 +91,17 @@ public sealed partial class UILobby : UILayer
     protected override void OnOpen()
     {
         base.OnOpen();
-        UpdateEvents();
-        UpdateIndicators();
+        UpdateFeatures();
         UpdateLevelInfo();
         m_arcadeGroup.SetActive(Player.IsUnlockedArcade);
         Listeners.Add();
         TextTable.RegisterCallback(OnLanguageChanged);
+        UIManager.Instance.OnClosedPopup += UpdateFeatures;
     }
 
     protected override void OnClose()
     {
+        UIManager.Instance.OnClosedPopup -= UpdateFeatures;
         TextTable.UnregisterCallback(OnLanguageChanged);
         Listeners.Remove();
         base.OnClose();
@@ -123,6 +124,13 @@ public sealed partial class UILobby : UILayer
                 SelectArcade();
             }
         }
+    }
+
+    /// <summary>Any popup may have unlocked a feature, or used one up for the day.</summary>
+    private void UpdateFeatures()
+    {
+        UpdateEvents();
+        UpdateIndicators();
     }
 
     private void OnArcadeUnlocked() => m_arcadeGroup.Appear(0.3f);
