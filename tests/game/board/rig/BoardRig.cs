@@ -60,6 +60,17 @@ public sealed class BoardRig
 
     public bool HasEnded => State is PlayState.LevelClear or PlayState.LevelFailed or PlayState.ArcadeFinish;
 
+    /// <summary>Every drag that would spend a move.</summary>
+    public List<(Slot From, Slot To)> Moves =>
+    [
+        .. from slot in Board.m_slotList
+           from other in new[] { slot.Top, slot.Bottom, slot.Left, slot.Right }
+           where other is not null && Board.IsMove(slot, other)
+           select (slot, other),
+    ];
+
+    public UIContinue? Offer => UIManager.Instance.Find<UIContinue>("Continue");
+
     public Slot this[int x, int y] => Board.GetSlot(x, y)!;
 
     public static BoardRig Play(string board, long seed = 1) => Play(BoardText.Parse(board), seed);
@@ -96,6 +107,24 @@ public sealed class BoardRig
         Host.Stage.Pointer.Release(Camera.WorldToScreen(this[toX, toY].Position));
         Host.Step();
         return this;
+    }
+
+    /// <summary>Waits for the offer to continue, answers it for free, and waits until the board has acted on the answer.</summary>
+    public BoardRig AnswerOffer(bool accept)
+    {
+        var offer = RunUntil(() => Offer is not null).Offer!;
+        if (accept)
+        {
+            offer.OnGiveUpCallback = null;
+            offer.OnContinueCallback!((ContinueType)offer.Arguments[2]!, 5);
+        }
+        else
+        {
+            offer.OnGiveUpCallback!();
+        }
+
+        offer.Close();
+        return RunUntil(() => State != PlayState.MissionFailed && Offer is null);
     }
 
     public BoardRig Settle() => RunUntil(() => IsAtRest);

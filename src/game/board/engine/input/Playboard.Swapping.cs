@@ -34,12 +34,12 @@ public sealed partial class Playboard
 
     private static IEnumerator BLockigImpl(Element first, Element second)
     {
-        var toWall = (second.Node.Position - first.Node.Position).Normalized * 0.2f;
-        first.Node.MoveTo(first.Node.Position + toWall, BLOCKING_SPEED).SetEase(Ease.OutBack);
+        var toWall = (second.Slot.Position - first.Slot.Position).Normalized * 0.2f;
+        first.MoveTo(first.Slot.Position + toWall, BLOCKING_SPEED, Ease.OutBack);
         yield return Wait.Seconds(BLOCKING_SPEED);
 
         Play(Contents.m_sfxBoardSwapFailed);
-        first.Node.MoveTo(first.Slot.Position, BLOCKING_SPEED).SetEase(Ease.OutBack);
+        first.MoveTo(first.Slot.Position, BLOCKING_SPEED, Ease.OutBack);
         yield return Wait.Seconds(BLOCKING_SPEED);
     }
 
@@ -48,8 +48,8 @@ public sealed partial class Playboard
     /// <summary>Lets the two cells' pieces glide to their places.</summary>
     private static IEnumerator SlideHome(Slot a, Slot b)
     {
-        a.m_element!.Node.MoveTo(a.Position, SWITCHING_SPEED);
-        b.m_element!.Node.MoveTo(b.Position, SWITCHING_SPEED);
+        a.m_element!.MoveTo(a.Position, SWITCHING_SPEED, Ease.OutQuad);
+        b.m_element!.MoveTo(b.Position, SWITCHING_SPEED, Ease.OutQuad);
         yield return Wait.Seconds(SWITCHING_SPEED);
     }
 
@@ -75,8 +75,9 @@ public sealed partial class Playboard
     private IEnumerator CombinePieces(Element first, Element second, Element leader)
     {
         var partner = leader == first ? second : first;
+        second.ResetAction();
         second.Node.Position = second.Slot.Position + (leader == first ? 0.1f : -0.1f) * Vector3.UnitZ;
-        first.Node.MoveTo(second.Slot.Position, SWITCHING_SPEED);
+        first.MoveTo(second.Slot.Position, SWITCHING_SPEED, Ease.OutQuad);
         yield return Wait.Seconds(SWITCHING_SPEED);
         yield return Wait.EndOfFrame;
 
