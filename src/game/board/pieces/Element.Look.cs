@@ -77,7 +77,7 @@ public partial class Element
     private void ResetLook()
     {
         Node.LocalScale = Vector3.One;
-        (m_bodyAnchor.LocalPosition, m_bodyAnchor.LocalScale) = (DefBodyPosition, DefBodyScale);
+        (m_bodyAnchor.LocalPosition, m_bodyAnchor.LocalScale, m_bodyAnchor.LocalRotation) = (DefBodyPosition, DefBodyScale, 0);
         if (SpriteRenderer is { } renderer)
         {
             (renderer.Node.LocalPosition, renderer.Node.LocalScale) = (DefSpriteRendererPosition, DefSpriteRendererScale);

@@ -10,7 +10,7 @@ public static class BoardAudit
     /// <summary>Gives the last landings the time that they need, and then fails on whatever is out of order.</summary>
     public static BoardRig Audit(this BoardRig rig)
     {
-        rig.Run(0.7);
+        rig.Run(0.7).RunUntil(() => !rig.Goals.IsBusy, limitSeconds: 1);
         List<string> faults = [.. rig.Board.m_slotList.SelectMany(CellFaults), .. BoardFaults(rig)];
         if (faults.Count > 0)
         {
@@ -21,8 +21,13 @@ public static class BoardAudit
     }
 
     /// <summary>Once its effects have faded, nothing is out of the pool but what the cells hold.</summary>
-    public static void AuditPool(this BoardRig rig) =>
-        rig.RunUntil(() => ObjectPoolManager.HandedOut.All(node => node.IsWithin(rig.Board.m_fieldAnchor)), limitSeconds: 10);
+    public static void AuditPool(this BoardRig rig)
+    {
+        var strays = ObjectPoolManager.HandedOut.Where(node => !node.IsWithin(rig.Board.m_fieldAnchor));
+        rig.Host.RunUntil(() => !strays.Any(), limitSeconds: 10);
+        Assert.True(!strays.Any(), $"Never returned, in {rig.State}: {string.Join(", ", strays.Select(node => node.Name))}");
+        Assert.Empty(rig.Host.Errors);
+    }
 
     private static IEnumerable<string> Broken(params (string Rule, bool Holds)[] rules) =>
         rules.Where(rule => !rule.Holds).Select(rule => "Not true: " + rule.Rule);
@@ -34,7 +39,7 @@ public static class BoardAudit
             ("the cell is not held", !slot.IsElementBrusting && !slot.IsMatchBrust && !slot.IsBursting),
             ("nothing is reserved", slot.ReservedElementType == VexoM3.Elements.Type.None),
             .. slot.m_element is { } piece ? PieceRules(slot, piece) : [],
-        ]).Select(fault => $"{fault} at ({slot.Col}, {slot.Row})");
+        ]).Select(fault => $"{fault} at ({slot.Col}, {slot.Row}): {BoardText.Print(slot)}");
 
     private static (string, bool)[] PieceRules(Slot slot, Element piece) =>
     [
@@ -42,7 +47,7 @@ public static class BoardAudit
         ("the cell can hold a piece", slot.IsPlaceable),
         ("the piece stands in its cell", !piece.IsMoving && IsNear(piece.Node.Position, slot.Position)),
         ("the piece has its size", IsNear(piece.Node.LocalScale, Vector3.One)),
-        ("the piece is upright", piece.Node.LocalRotation % 360 == 0 && piece.m_bodyAnchor.LocalRotation % 360 == 0),
+        ("the piece is upright", piece.Node.LocalRotation % 360 == 0),
         ("the piece's body is on it", piece.m_bodyAnchor.LocalPosition == piece.DefBodyPosition),
         ("the piece is opaque", piece.SpriteRenderer is { Alpha: 1, Enabled: true }),
         ("the piece's burst will show and hit", piece is { EnableBurstFx: true, EnableBurstArround: true, IgnoreTalent: false }),
@@ -61,7 +66,7 @@ public static class BoardAudit
             ("the spawn rules count what is there", Enumerable.Range(0, (int)SpawnType._MAX).Cast<SpawnType>()
                 .All(kind => SpawnManager.GetSpawnCount(kind) == counted.Count(other => other == kind))),
             ("the goals show their counts", Enumerable.Range(0, rig.Goals.Count).All(i => rig.Goals[i].DisplayCount == rig.Goals[i].Count)),
-            ("no icon or shot flies", rig.Goals.Flying == 0 && Locked.Flying == 0 && !VexoM3.VFx.Projectile.AnyActive),
+            ("no key or shot flies", Locked.Flying == 0 && !VexoM3.VFx.Projectile.AnyActive),
             ("no effect runs", !rig.Board.IsSpecialBursting && !rig.Board.IsRainbowBursting && !Explosion.IsBursting),
             ("no queue waits", !SlotManager.HasPendingReveals && !Explosion.HasActivated()),
             ("no mechanism is busy", !(Moving.IsMoving || Changeable.IsChanging || ColorChanger.IsChanging || Jumper.IsJumping

@@ -35,8 +35,8 @@ public sealed class RandomPlayer(long seed)
     {
         // The game switches the board off between levels, but a level start must not depend on that.
         Board.Node.SetActive(OneIn(2));
+        m_rig.Run(0.3);
         UIManager.Instance.OpenLayers.ForEach(layer => layer.Close());
-        m_rig.Run(0.5);
         Board.Node.SetActive(true);
     }
 
@@ -68,7 +68,8 @@ public sealed class RandomPlayer(long seed)
                 AnswerFailure();
                 break;
             case PlayState.Clear when OneIn(3):
-                m_rig.RunUntil(PlayState.BurstBombs).Run(m_dice.Range(0f, 4f));
+                LeaveState();
+                m_rig.Run(m_dice.Range(2f, 7f));
                 Board.SkipBonusTime();
                 break;
             default:

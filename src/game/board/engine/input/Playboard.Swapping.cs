@@ -66,6 +66,10 @@ public sealed partial class Playboard
     private IEnumerator SwitchingImpl(Element first, Element second)
     {
         Play(Contents.m_sfxBoardSwapBegin);
+
+        // A quick player catches pieces that are still growing or pulsing.
+        first.Node.KillTweens(complete: true);
+        second.Node.KillTweens(complete: true);
         yield return first.IsCombinable(second.m_type) ? CombinePieces(first, second, leader: first)
             : second.IsCombinable(first.m_type) ? CombinePieces(first, second, leader: second)
             : SwapPieces(first, second);

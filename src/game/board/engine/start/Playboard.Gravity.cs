@@ -8,6 +8,8 @@ public sealed partial class Playboard
     /// <summary>The cells where the routes end.</summary>
     public readonly List<Slot> m_defaultMovableSlots = [];
 
+    private bool IsAnyPieceFalling => m_slotList.Exists(slot => slot.IsElementMoving);
+
     private static bool IsJunction(Slot slot) => slot.m_prevSlotDirections.Count > 1;
 
     private static bool IsRouteHead(Slot slot) => slot.PrevSlot is not { IsBlocked: false } source || IsJunction(source);
@@ -79,6 +81,6 @@ public sealed partial class Playboard
             end.GravityDropItemRow(null);
         }
 
-        return m_slotList.Exists(slot => slot.IsElementMoving);
+        return IsAnyPieceFalling;
     }
 }

@@ -3,6 +3,9 @@ namespace VexoM3;
 // One round of a cascade: match, combine, burst, reveal, explode, drop. It repeats until matching finds nothing.
 public sealed partial class Playboard
 {
+    /// <summary>A warp that leads back up and a slide past an obstacle can form a loop, in which pieces would fall for ever.</summary>
+    private const double MAX_DROP_DURATION = 20;
+
     private float m_explosionDuration;
 
     // Something may have burst since the mystery pieces were last revealed.
@@ -97,7 +100,8 @@ public sealed partial class Playboard
 
     private void OnUpdateDrop(double elapsed)
     {
-        if (DoDropElements() || Locked.IsBusy)
+        var isFalling = elapsed < MAX_DROP_DURATION ? DoDropElements() : IsAnyPieceFalling;
+        if (isFalling || Locked.IsBusy)
         {
             return;
         }

@@ -51,7 +51,9 @@ public sealed partial class Slimer : Colorable
         foreach (var slot in food)
         {
             var piece = slot.m_element!;
-            piece.EnableBurstFx = false;
+
+            // A piece behind bars or ice stays, and keeps its burst for later.
+            piece.EnableBurstFx &= !slot.IsPanelItemBrust;
             ObjectPoolManager.InstantiateWithPool<SlimerFood>(m_trailPrefab)
                 ?.Do(slot.Position, m_mouthAnchor.Position, piece.SpriteRenderer?.Sprite);
         }

@@ -1,0 +1,107 @@
+using VexoFrame.UI;
+using VexoM3.Elements;
+
+namespace Mirelume.Tests;
+
+public sealed class LevelStartTests
+{
+    [Theory]
+    [InlineData("? ? ? ? ? ? ? ? ?", 4, 0)]
+    [InlineData("_ ? ? ? ? ? ? ? ?", 4.5f, 0)]
+    [InlineData("_ _ _ / _ ? ? ? / _ ? ? ? / _ ? ? ?", 2, 2)]
+    public void TheFieldIsCentredOnItsShape(string board, float column, float row)
+    {
+        var rig = BoardRig.Play(board);
+
+        var center = rig[0, 0].Position + new Vector3(column, -row, 0) * Playboard.SLOT_SIZE;
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, -0.6f, 0), center), 3);
+    }
+
+    [Fact]
+    public void RandomPiecesStartWithAMoveAndWithoutAMatch()
+    {
+        foreach (var seed in Enumerable.Range(1, 5))
+        {
+            var rig = BoardRig.Play(Boards.Full().Draw(4, 4, ".+Tunnel:1"), seed);
+
+            Assert.All(rig.Board.m_slotList, slot => Assert.Empty(slot.FindMatchesAround(2)));
+            Assert.NotEmpty(rig.Moves);
+            Assert.NotEqual(ElementColor.Red, rig[4, 3].m_element!.ElementColor);
+        }
+    }
+
+    [Fact]
+    public void FixedColoursStayAndNothingFalls() => BoardRig.Play("r r r g / . . g r").Expect("r r r g / . . g r");
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ALevelWithTooFewColoursStillStarts(int colors)
+    {
+        var rig = BoardRig.Play(Boards.Full().With(level => level.sw = [.. Enumerable.Repeat(1, colors)]));
+
+        Assert.Equal(PlayState.Switching, rig.State);
+        Assert.Equal(colors == 1 ? ElementColor.Red : ElementColor.Yellow, SpawnManager.GetRandomColor(without: ElementColor.Red));
+    }
+
+    [Fact]
+    public void ALevelWithoutAnyMoveFailsOnceWithNoBriefingAndNoOffer()
+    {
+        var rig = new BoardRig();
+        var (failures, popups) = (rig.Count(Message.LevelFailed), 0);
+        UIManager.Instance.OnOpenPopup += () => popups++;
+
+        rig.Load(BoardText.Parse("r g")).Run(5);
+
+        Assert.Equal((PlayState.LevelFailed, FailReason.ShufflingOver, 1, 0), (rig.State, rig.Goals.FailReason, failures(), popups));
+    }
+
+    [Fact]
+    public void ALevelThatDoesNotLoadFailsOnAnEmptyBoard()
+    {
+        var rig = BoardRig.Play(Boards.TwoMoves());
+
+        var loading = rig.Board.StartRoutine(rig.Board.StartImpl(77, LevelData.Mode.Normal));
+        Assert.Equal(1, rig.Host.Errors.RemoveAll(line => line.Contains("Invalid level file path")));
+        rig.RunUntil(() => !loading.IsRunning).Board.SetState(PlayState.Briefing);
+
+        Assert.Equal(0, rig.RunUntil(PlayState.LevelFailed).CountOf<Element>());
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.5)]
+    [InlineData(0.9)]
+    [InlineData(1.6)]
+    public void ALevelLeftInTheMiddleOfATurnLeavesNothingBehind(double seconds)
+    {
+        var rig = BoardRig.Play(Boards.Full().Draw(0, 0, "@").Draw(1, 0, "r").Draw(5, 5, "rm").WithGoals((MissionType.Red, 50)));
+        rig.Drag(0, 0, 1, 0).Run(seconds);
+
+        rig.Load(Boards.TwoMoves().WithGoals((MissionType.Red, 50))).Settle().Run(1).Audit().Expect(Boards.TWO_MOVES).AuditPool();
+
+        Assert.Equal((30, 0, 50), (rig.Board.Moves, rig.Board.GameScore, rig.Goals[0].DisplayCount));
+    }
+
+    [Fact]
+    public void ALevelLeftWhileAimingStartsTheNextOneSwapping()
+    {
+        var rig = BoardRig.Play(Boards.TwoMoves());
+        rig.Board.SetItemMode(ItemType.SingleBurster, null, null);
+
+        rig.Load(Boards.TwoMoves());
+        Assert.False(rig.Board.IsSwitchable || rig.Board.IsItemMode);
+
+        Assert.Equal(29, rig.Settle().MatchReds().Board.Moves);
+    }
+
+    [Theory]
+    [InlineData(Direction.Up, true)]
+    [InlineData(Direction.Lt, false)]
+    public void DropArrowsShowOnlyWherePiecesDoNotSimplyFall(Direction source, bool isPlain)
+    {
+        BoardRig.Play(Boards.TwoMoves().Feed(1, 1, source));
+
+        Assert.Equal(isPlain, IndicationSign.UseDefaultGravity);
+    }
+}
