@@ -4,4 +4,5 @@ using Mirelume.Playtest;
 return new RootCommand("Runs the real game without a person.")
 {
     ScriptVerb.Create(),
+    GalleryVerb.Create(),
 }.Parse(args).Invoke();
