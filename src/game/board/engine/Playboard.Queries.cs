@@ -4,7 +4,8 @@ namespace VexoM3;
 public sealed partial class Playboard
 {
     /// <summary>Null off the board.</summary>
-    public Slot? GetSlot(int x, int y) => x is >= 0 and < MAX_COLUMNS && y is >= 0 and < MAX_ROWS ? m_slotList[x + MAX_COLUMNS * y] : null;
+    public Slot? GetSlot(int x, int y) =>
+        x is >= 0 and < MAX_COLUMNS && y is >= 0 and < MAX_ROWS ? m_slotList[x + MAX_COLUMNS * y] : null;
 
     /// <summary>Whether the point lies outside the board's shape.</summary>
     public bool IsEmptyProperty(int x, int y) => GetSlot(x, y)?.IsEmptyProperty() ?? true;
@@ -19,7 +20,8 @@ public sealed partial class Playboard
     public Slot? GetRandomNormalElementSlot(bool withoutGuide = false) =>
         FindOpenSlots(slot => slot.m_element is Normal) is { Count: > 0 } candidates ? Rng.Pick(candidates) : null;
 
-    public List<Slot> GetRandomNormalSlots(int count) => Draw(FindOpenSlots(slot => slot.m_element is Normal && IsAtRest(slot)), count);
+    public List<Slot> GetRandomNormalSlots(int count) =>
+        Draw(FindOpenSlots(slot => slot.m_element is Normal && IsAtRest(slot)), count);
 
     public List<Slot> FindRandomSlots(Elements.Type type, int count)
     {
@@ -28,18 +30,22 @@ public sealed partial class Playboard
     }
 
     public List<Slot> FindSlot(ElementColor color, params Elements.Type[] types) =>
-        m_slotList.FindAll(slot => slot.m_element is { } piece && piece.ElementColor == color && types.Contains(piece.m_type) && IsAtRest(slot));
+        m_slotList.FindAll(slot =>
+            slot.m_element is { } piece && piece.ElementColor == color && types.Contains(piece.m_type) && IsAtRest(slot));
 
-    public List<Slot> FindBurstableSlot(params Slot[] exclusions) => m_slotList.FindAll(slot => !slot.IsBlocked && !exclusions.Contains(slot));
+    public List<Slot> FindBurstableSlot(params Slot[] exclusions) =>
+        m_slotList.FindAll(slot => !slot.IsBlocked && !exclusions.Contains(slot));
 
-    public List<Property> GetProperties(params PropertyType[] types) => [.. m_slotList.SelectMany(slot => slot.GetProperties(types))];
+    public List<Property> GetProperties(params PropertyType[] types) =>
+        [.. m_slotList.SelectMany(slot => slot.GetProperties(types))];
 
     /// <typeparam name="T">The class of that kind of piece.</typeparam>
     public List<T> FindElements<T>(Elements.Type type)
         where T : Element => [.. FindSlots(type).Select(slot => slot.m_element).OfType<T>()];
 
     public T? FindProperty<T>(PropertyType type)
-        where T : Property => m_slotList.Select(slot => slot.GetProperty(type)).FirstOrDefault(property => property is not null) as T;
+        where T : Property =>
+            m_slotList.Select(slot => slot.GetProperty(type)).FirstOrDefault(property => property is not null) as T;
 
     private static bool IsAtRest(Slot slot) => !slot.IsElementMoving && !slot.IsElementBrusting;
 
@@ -59,7 +65,8 @@ public sealed partial class Playboard
 
     private List<Slot> FindSlots(Elements.Type type) => m_slotList.FindAll(slot => slot.m_element?.m_type == type);
 
-    private List<Slot> GetBombElementSlots() => FindOpenSlots(slot => slot.m_element is { IsBomb: true } && !slot.IsElementBrusting);
+    private List<Slot> GetBombElementSlots() =>
+        FindOpenSlots(slot => slot.m_element is { IsBomb: true } && !slot.IsElementBrusting);
 
     private List<Slot> GetRaninbowElementSlots() => FindOpenSlots(slot => slot.m_element is Rainbow && !slot.IsElementBrusting);
 

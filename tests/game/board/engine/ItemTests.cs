@@ -36,7 +36,8 @@ public sealed class ItemTests
     [InlineData(ObscurableType.Tower2, null)]
     public void AMysteryPieceBurstByAnEffectThatOutlivesTheItemIsRevealedBeforeAnythingFalls(ObscurableType hidden, string? piece)
     {
-        var level = Boards.TwoMoves().Draw(8, 0, "@").Draw(8, 3, "o").Draw(8, 4, "bm").Draw(8, 2, "#").Draw(0, 0, "b").With(level => level.ot = [hidden]);
+        var level = Boards.TwoMoves().Draw(8, 0, "@").Draw(8, 3, "o").Draw(8, 4, "bm").Draw(8, 2, "#").Draw(0, 0, "b")
+            .With(level => level.ot = [hidden]);
         var rig = BoardRig.Play(level);
         rig.Board.SetItemMode(ItemType.SingleBurster, null, null);
 

@@ -60,14 +60,16 @@ public sealed class LevelEndTests
         Assert.Equal(0, Time.Scale);
 
         Time.Scale = 1.1f;
-        Assert.Equal(1.25f, rig.Run(1).State == PlayState.LevelClear ? 0 : Time.Scale);
+        rig.Run(1);
+        Assert.Equal(1.25f, Time.Scale);
     }
 
     [Fact]
     public void EachContinueBringsMoreThanTheLast()
     {
         var rig = BoardRig.Play(Boards.Full().WithMoves(1));
-        foreach (var (type, bombs, rainbows) in new[] { (ContinueType.Moves, 0, 0), (ContinueType.MovesItem1, 1, 0), (ContinueType.MovesItem2, 1, 1) })
+        (ContinueType, int, int)[] offers = [(ContinueType.Moves, 0, 0), (ContinueType.MovesItem1, 1, 0), (ContinueType.MovesItem2, 1, 1)];
+        foreach (var (type, bombs, rainbows) in offers)
         {
             rig.Board.Moves = 1;
             rig.PlayAnyMove().RunUntil(() => rig.Offer is not null);
@@ -121,7 +123,8 @@ public sealed class LevelEndTests
     [Fact]
     public void ArcadeBurstsAreRefundedOnceEvenInATurnThatShuffles()
     {
-        var rig = new BoardRig().Load(BoardText.Parse("g y r o _ g y b / r r p r _ o b p").WithMoves(2), mode: LevelData.Mode.Arcade).Settle();
+        var rig = new BoardRig().Load(BoardText.Parse("g y r o _ g y b / r r p r _ o b p")
+            .WithMoves(2), mode: LevelData.Mode.Arcade).Settle();
 
         Assert.Equal(PlayState.Shuffling, rig.MatchReds().State);
 

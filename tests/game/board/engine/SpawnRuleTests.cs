@@ -11,7 +11,8 @@ public sealed class SpawnRuleTests
 
         rig.MatchReds().Expect("o p o _ g y b / g y p _ b b p");
 
-        Assert.Equal([ElementColor.Green, ElementColor.Blue], Enumerable.Range(0, 50).Select(_ => SpawnManager.GetRandomColor()).Distinct().Order());
+        Assert.Equal([ElementColor.Green, ElementColor.Blue], Enumerable.Range(0, 50)
+            .Select(_ => SpawnManager.GetRandomColor()).Distinct().Order());
     }
 
     /// <param name="story">y and n: a snail is asked for and allowed or refused. -: a move. b: one bursts. +: one is on the board.</param>
@@ -60,10 +61,12 @@ public sealed class SpawnRuleTests
     [Fact]
     public void AGeneratorMakesTheFirstOfItsKindsThatIsDue()
     {
-        var level = Boards.TwoMoves().Spawning(SpawnType.Key, new SpawnInfo { mt = 9 }).Spawning(SpawnType.Prop, new SpawnInfo { mt = 9, mx = 1 });
+        var level = Boards.TwoMoves().Spawning(SpawnType.Key, new SpawnInfo { mt = 9 })
+            .Spawning(SpawnType.Prop, new SpawnInfo { mt = 9, mx = 1 });
         var rig = BoardRig.Play(level);
 
-        var made = Enumerable.Range(0, 2).Select(_ => SpawnManager.GetGeneratableElement(rig[0, 0], [SpawnType.Key, SpawnType.Prop], out var _));
+        var made = Enumerable.Range(0, 2)
+            .Select(_ => SpawnManager.GetGeneratableElement(rig[0, 0], [SpawnType.Key, SpawnType.Prop], out var _));
 
         Assert.Equal([Kind.Prop, Kind.Normal], made);
     }

@@ -61,7 +61,8 @@ public sealed class SwappingTests
     [Fact]
     public void ASlimerThrownAtAHiddenTowerComesBack()
     {
-        var level = Boards.TwoMoves().Draw(0, 0, "gs").Draw(1, 0, "ym").With(level => (level.sv, level.ot) = (8, [ObscurableType.Tower3]));
+        var level = Boards.TwoMoves().Draw(0, 0, "gs").Draw(1, 0, "ym")
+            .With(level => (level.sv, level.ot) = (8, [ObscurableType.Tower3]));
 
         var rig = BoardRig.Play(level).Tap(0, 0).Tap(1, 0).Audit();
 

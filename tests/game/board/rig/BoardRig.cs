@@ -167,7 +167,8 @@ public sealed class BoardRig
     /// <summary>True when none is left on the screen.</summary>
     private static bool CloseNotices()
     {
-        var notice = UIManager.Instance.IsModalOpen ? NOTICES.Select(UIManager.Instance.Find).FirstOrDefault(layer => layer.IsLive()) : null;
+        var notice = UIManager.Instance.IsModalOpen ? NOTICES.Select(UIManager.Instance.Find)
+            .FirstOrDefault(layer => layer.IsLive()) : null;
         notice?.Close();
         return notice is null;
     }

@@ -119,7 +119,9 @@ public static class BoardText
         + MARKS.First(mark => mark.Value == (piece?.m_type ?? Kind.None)).Key;
 
     private static string[][] Words(string text) =>
-        [.. text.Split(['\n', '/'], StringSplitOptions.RemoveEmptyEntries).Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+        [.. text.Split(['\n', '/'], StringSplitOptions.RemoveEmptyEntries)
+            .Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
 
-    private static string Join(IEnumerable<IEnumerable<string>> rows) => string.Join('\n', rows.Select(row => string.Join(' ', row)));
+    private static string Join(IEnumerable<IEnumerable<string>> rows) =>
+        string.Join('\n', rows.Select(row => string.Join(' ', row)));
 }

@@ -25,7 +25,8 @@ public sealed class RandomLevel(RandomStream dice)
         {
             m_taken.Clear();
             m_level = BoardText.Parse(string.Join('/', Enumerable.Repeat("? ? ? ? ? ? ? ? ?", SIZE)));
-            Action[] features = [AddSources, AddConveyor, AddWarp, AddHiddenObject, AddLotus, AddFactory, AddIntruder, TurnGravity, AddJunction];
+            Action[] features =
+                [AddSources, AddConveyor, AddWarp, AddHiddenObject, AddLotus, AddFactory, AddIntruder, TurnGravity, AddJunction];
             Array.ForEach(Array.FindAll(features, _ => OneIn(4)), add => add());
             Scatter();
             SetRules();

@@ -13,7 +13,8 @@ public sealed class SoakTests
         Assert.True(failures.Count == 0, $"{failures.Count} games failed.\n{string.Join('\n', failures)}");
     }
 
-    private static int Setting(string name, int usual) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : usual;
+    private static int Setting(string name, int usual) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : usual;
 
     private static string? Failure(int seed) =>
         Record.Exception(() => new RandomPlayer(seed).PlayGame()) is { } error

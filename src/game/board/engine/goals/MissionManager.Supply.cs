@@ -39,12 +39,14 @@ public sealed partial class MissionManager
     private void PrepareCollection()
     {
         m_collections.Clear();
-        m_collections.AddRange(LevelData.Missions.Where(goal => IsCollectionMission(goal.Type)).Select(goal => new Mission(goal.Type, goal.Count)));
+        m_collections.AddRange(
+            from goal in LevelData.Missions where IsCollectionMission(goal.Type) select new Mission(goal.Type, goal.Count));
         foreach (var placed in LevelData.Elements.Where(Element.IsCollectibles))
         {
             UpdateCollection(placed);
         }
     }
 
-    private void UpdateCollection(Elements.Type type) => m_collections.Find(supply => Mission2Element(supply.Type) == type)?.Count -= 1;
+    private void UpdateCollection(Elements.Type type) =>
+        m_collections.Find(supply => Mission2Element(supply.Type) == type)?.Count -= 1;
 }

@@ -78,12 +78,14 @@ public sealed partial class MissionManager : SingletonBehaviour<MissionManager>
         EventMessenger.Broadcast(Message.PrepareMission);
     }
 
-    public bool IsCompleted() => Intruder is null ? m_missions.TrueForAll(mission => mission.DisplayCount <= 0) : Intruder.CurHp <= 0;
+    public bool IsCompleted() =>
+        Intruder is null ? m_missions.TrueForAll(mission => mission.DisplayCount <= 0) : Intruder.CurHp <= 0;
 
     public int GetRamainedCount(MissionType type) => Find(type)?.Count ?? 0;
 
     /// <summary>Whether a goal of any of the kinds is still open.</summary>
-    public bool IsExist(params MissionType[] types) => m_missions.Exists(mission => mission.Count > 0 && types.Contains(mission.Type));
+    public bool IsExist(params MissionType[] types) =>
+        m_missions.Exists(mission => mission.Count > 0 && types.Contains(mission.Type));
 
     protected override void OnInitialize()
     {

@@ -30,7 +30,8 @@ public sealed partial class Playboard
 
     private static bool IsWallBetween(Slot a, Slot b) => HasWallToward(a, b) || HasWallToward(b, a);
 
-    private static bool HasWallToward(Slot src, Slot dst) => src.GetProperty<Partition>()?.IsBlocked(GetDirection(src, dst)) ?? false;
+    private static bool HasWallToward(Slot src, Slot dst) =>
+        src.GetProperty<Partition>()?.IsBlocked(GetDirection(src, dst)) ?? false;
 
     private static IEnumerator BLockigImpl(Element first, Element second)
     {

@@ -1,6 +1,6 @@
 namespace VexoM3;
 
-/// <summary>A piece on its way onto the board: a booster, a continue's gift, the intruder's mud. It holds its cell until it lands.</summary>
+/// <summary>A booster, a continue's gift or the intruder's mud on its way to a cell, which it holds until it lands.</summary>
 internal sealed class FlyingPiece
 {
     private readonly Slot m_target;

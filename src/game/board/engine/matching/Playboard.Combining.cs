@@ -12,7 +12,9 @@ public sealed partial class Playboard
         Contents.PlayCombineSfx(made);
 
         // The special piece replaces one that bursts, so it cannot be made in a cage or under ice.
-        var home = pivot is { HasBurstableElement: true, HasChangeableElement: false } ? pivot : match.Find(slot => slot.HasBurstableElement);
+        var home = pivot is { HasBurstableElement: true, HasChangeableElement: false }
+            ? pivot
+            : match.Find(slot => slot.HasBurstableElement);
         if (home is not null)
         {
             home.ReservedElementType = made;

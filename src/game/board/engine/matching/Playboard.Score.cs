@@ -65,7 +65,8 @@ public sealed partial class Playboard
         {
             Broadcast(Message.ActivateExcitedNoti);
         }
-        else if (!Options.IsExcitedOnlySound && !IsVisibleComboNoti && UIManager.Instance.Open<UILayer>("ExcitedNoti", Combo) is { } notice)
+        else if (!Options.IsExcitedOnlySound && !IsVisibleComboNoti
+            && UIManager.Instance.Open<UILayer>("ExcitedNoti", Combo) is { } notice)
         {
             IsVisibleComboNoti = true;
             notice.OnClosedCallback = () => IsVisibleComboNoti = false;

@@ -9,7 +9,8 @@ public sealed partial class Playboard
     private void PrepareDropDirIndicator()
     {
         m_dropDirHeadList.Clear();
-        m_dropDirHeadList.AddRange(m_slotList.Where(slot => slot.Drops.All(source => source?.IsExistProperty(PropertyType.Void) ?? true)));
+        m_dropDirHeadList.AddRange(
+            m_slotList.Where(slot => slot.Drops.All(source => source?.IsExistProperty(PropertyType.Void) ?? true)));
 
         IndicationSign.ClearData();
         if (m_slotList.Exists(slot => !slot.IsEmptyProperty() && slot.m_prevSlotDirections.Exists(side => side != Direction.Up)))

@@ -13,7 +13,8 @@ public sealed partial class Playboard
 
     /// <summary>Whether swapping the two neighbours would spend a move.</summary>
     public bool IsMove(Slot a, Slot b) =>
-        IsPossibleToCombine(a, b) || NEIGHBORS.Any(dir => (a[dir] == b && IsPossibleMatch(a, dir)) || (b[dir] == a && IsPossibleMatch(b, dir)));
+        IsPossibleToCombine(a, b)
+        || NEIGHBORS.Any(dir => (a[dir] == b && IsPossibleMatch(a, dir)) || (b[dir] == a && IsPossibleMatch(b, dir)));
 
     private static Dir Opposite(Dir dir) => dir switch
     {
@@ -23,7 +24,8 @@ public sealed partial class Playboard
         _ => Dir.L,
     };
 
-    private static bool IsSwitchableSlot(Slot src, Slot? dst) => src.IsSwitchable && dst is { IsSwitchable: true } && !IsWallBetween(src, dst);
+    private static bool IsSwitchableSlot(Slot src, Slot? dst) =>
+        src.IsSwitchable && dst is { IsSwitchable: true } && !IsWallBetween(src, dst);
 
     private static bool IsPossibleToCombine(Slot a, Slot? b) =>
         IsSwitchableSlot(a, b) && (a.m_element!.IsCombinable(b!.m_element!.m_type) || b.m_element.IsCombinable(a.m_element.m_type));

@@ -5,7 +5,8 @@ public static partial class SpawnManager
 {
     private static readonly (Dir First, Dir Second)[] TWO_STEP_WALKS =
     [
-        (Dir.T, Dir.T), (Dir.B, Dir.B), (Dir.L, Dir.L), (Dir.R, Dir.R), (Dir.TL, Dir.T), (Dir.TR, Dir.B), (Dir.BL, Dir.L), (Dir.BR, Dir.R),
+        (Dir.T, Dir.T), (Dir.B, Dir.B), (Dir.L, Dir.L), (Dir.R, Dir.R),
+        (Dir.TL, Dir.T), (Dir.TR, Dir.B), (Dir.BL, Dir.L), (Dir.BR, Dir.R),
     ];
 
     /// <summary>Whether ooze may still spread in this move.</summary>
@@ -33,7 +34,8 @@ public static partial class SpawnManager
 
     public static List<Slot> GetSpreadableSlots(Slot slot) => Spreadable([slot.Top, slot.Bottom, slot.Left, slot.Right]);
 
-    public static List<Slot> GetMoreNeighborSlots(Slot slot) => Spreadable(TWO_STEP_WALKS.Select(walk => slot[walk.First]?[walk.Second]));
+    public static List<Slot> GetMoreNeighborSlots(Slot slot) =>
+        Spreadable(TWO_STEP_WALKS.Select(walk => slot[walk.First]?[walk.Second]));
 
     public static bool CopyPossible(Slot? slot) =>
         slot is { HasBurstableElement: true, m_element: Normal, IsDestroyable: true } && !slot.IsExistProperty(PropertyType.Moving);

@@ -80,7 +80,8 @@ public static partial class SpawnManager
 
     public static bool IsSpawnableRow(int row, SpawnType type) => CurLevelData.IsSpawnableRow(row, type);
 
-    public static bool IsCreateCollection(Slot slot) => CurLevelData.HasCollectMission() && IsDueInColumnOrRow(slot, SpawnType.Collection);
+    public static bool IsCreateCollection(Slot slot) =>
+        CurLevelData.HasCollectMission() && IsDueInColumnOrRow(slot, SpawnType.Collection);
 
     public static bool IsSpawnableObstacle(Slot slot) => IsDueInColumnOrRow(slot, SpawnType.Obstacle);
 
@@ -102,7 +103,9 @@ public static partial class SpawnManager
 
     /// <summary>Under plain gravity the column is enough.</summary>
     private static bool IsDueInColumnAndRow(Slot slot, SpawnType kind) =>
-        IsSpawnableColumn(slot.Col, kind) && (CurLevelData.UseDefaultDirection || IsSpawnableRow(slot.Row, kind)) && IsAvailableSpawn(kind);
+        IsSpawnableColumn(slot.Col, kind)
+        && (CurLevelData.UseDefaultDirection || IsSpawnableRow(slot.Row, kind))
+        && IsAvailableSpawn(kind);
 
     private static Elements.Type NextPlainPiece(out ElementColor color)
     {

@@ -34,7 +34,8 @@ public static partial class SpawnManager
     public static void PrepareElementColor(LevelData levelData)
     {
         s_spawnableColor.Clear();
-        s_spawnableColor.AddRange(levelData.SpawnableColors.Index().Where(weight => weight.Item > 0).Select(weight => ElementColor.Red + weight.Index));
+        s_spawnableColor.AddRange(
+            from weight in levelData.SpawnableColors.Index() where weight.Item > 0 select ElementColor.Red + weight.Index);
     }
 
     public static ElementColor GetRandomColor() => Rng.Pick(s_spawnableColor);

@@ -3,7 +3,7 @@ namespace VexoM3;
 // One round of a cascade: match, combine, burst, reveal, explode, drop. It repeats until matching finds nothing.
 public sealed partial class Playboard
 {
-    /// <summary>A warp that leads back up and a slide past an obstacle can form a loop, in which pieces would fall for ever.</summary>
+    /// <summary>A warp that leads back up and a slide past an obstacle can keep pieces falling in a loop.</summary>
     private const double MAX_DROP_DURATION = 20;
 
     private float m_explosionDuration;

@@ -28,7 +28,8 @@ public sealed partial class Playboard
 
         IsOpenedMissionBriefing = false;
         var tracks = Contents.m_audioPlayBGMClips;
-        SoundManager.Instance.PlayMusic(Intruder is null ? tracks[(CurLevel - 1) % tracks.Length] : Contents.m_audioIntruderBGMClip, 1, true);
+        var music = Intruder is null ? tracks[(CurLevel - 1) % tracks.Length] : Contents.m_audioIntruderBGMClip;
+        SoundManager.Instance.PlayMusic(music, 1, true);
     }
 
     private void OnUpdateBriefing(double elapsed)
@@ -62,7 +63,15 @@ public sealed partial class Playboard
         ResetStateChecker();
         ResetSpecialBursting();
         Element.ResetBurstCount();
+        m_slotList.ForEach(slot => RestoreBurst(slot.m_element));
         Broadcast(Message.InactivateGuide);
+    }
+
+    /// <summary>A piece that was to vanish quietly may have survived the turn, behind bars or ice.</summary>
+    private static void RestoreBurst(Element? piece)
+    {
+        piece?.SetDestroyInfo(true);
+        piece?.EnableBurstArround = true;
     }
 
     private void OnUpdateReady(double elapsed)

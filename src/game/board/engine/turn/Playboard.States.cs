@@ -45,9 +45,12 @@ public sealed partial class Playboard
         Register(PlayState.Collect, update: GoOnUnless(() => CollectiblesBasket.IsBusy, PlayState.Drop));
 
         Register(PlayState.Moving, OnEnterMoving, OnUpdateMoving);
-        RegisterOncePerTurn(PlayState.Changeable, () => Changeable.DoChange(this), GoOnUnless(() => Changeable.IsChanging, PlayState.ColorChanger));
-        RegisterOncePerTurn(PlayState.ColorChanger, () => ColorChanger.DoChange(this), GoOnUnless(() => ColorChanger.IsChanging, PlayState.Jumping));
-        RegisterOncePerTurn(PlayState.Jumping, () => Jumper.DoJump(this), GoOnUnless(() => Jumper.IsJumping, PlayState.SpawnJumper));
+        RegisterOncePerTurn(PlayState.Changeable, () => Changeable.DoChange(this),
+            GoOnUnless(() => Changeable.IsChanging, PlayState.ColorChanger));
+        RegisterOncePerTurn(PlayState.ColorChanger, () => ColorChanger.DoChange(this),
+            GoOnUnless(() => ColorChanger.IsChanging, PlayState.Jumping));
+        RegisterOncePerTurn(PlayState.Jumping, () => Jumper.DoJump(this),
+            GoOnUnless(() => Jumper.IsJumping, PlayState.SpawnJumper));
         RegisterOncePerTurn(PlayState.SpawnJumper, () => JumperBase.DoSpawn(this), OnUpdateSpawnJumper);
         RegisterOncePerTurn(PlayState.TimeBomb, () => TimeBomb.UPDATE(this), _ => SetState(PlayState.Breeding));
         RegisterOncePerTurn(PlayState.Breeding, () => SpawnManager.SpawnBreddingProperty(this), _ => SetState(PlayState.Mission));

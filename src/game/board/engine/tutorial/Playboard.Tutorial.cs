@@ -156,7 +156,8 @@ public sealed partial class Playboard
         }
     }
 
-    private void ShowSkippableText(Tutorial step) => UIHowToPlay.OPEN(step.Description, step.IsTop, false).OnSkipCallback = SkipTutorial;
+    private void ShowSkippableText(Tutorial step) =>
+        UIHowToPlay.OPEN(step.Description, step.IsTop, false).OnSkipCallback = SkipTutorial;
 
     private void OnTutorialTextRead()
     {

@@ -51,9 +51,7 @@ public sealed partial class Slimer : Colorable
         foreach (var slot in food)
         {
             var piece = slot.m_element!;
-
-            // A piece behind bars or ice stays, and keeps its burst for later.
-            piece.EnableBurstFx &= !slot.IsPanelItemBrust;
+            piece.EnableBurstFx = false;
             ObjectPoolManager.InstantiateWithPool<SlimerFood>(m_trailPrefab)
                 ?.Do(slot.Position, m_mouthAnchor.Position, piece.SpriteRenderer?.Sprite);
         }
