@@ -27,6 +27,7 @@ public sealed class UIExcitedNoti : UITimedNotice
             notice.m_excitedImage = praise.Icon(440).At(0, 230);
             notice.m_excitedText = praise.Field(TextStyle.GOLD with { Size = 190 }).At(0, -60).Sized(1280, 280).Turned(4);
             notice.m_excitedText.Wrap = false;
+            (notice.m_excitedText.OutlineColor, notice.m_excitedText.OutlineWidth) = (Palette.NIGHT.Deep, 30);
         });
     });
 

@@ -8,7 +8,10 @@ public sealed class UILevelClear : UIGameLayer
     public static readonly Template TEMPLATE = new(NAME, root =>
     {
         var banner = root.Layer<UILevelClear>();
-        root.Backdrop(0.4f);
+        root.Backdrop(0.6f);
+        root.Lanterns();
+        root.Popper(72).At(-720, -200);
+        root.Popper(108).At(720, -200);
         banner.Pops(root.AddChild("Banner")).With(stage =>
         {
             stage.Rays(1700).At(0, 200);
@@ -17,8 +20,6 @@ public sealed class UILevelClear : UIGameLayer
             stage.Bat(220, beat: 0.3f).At(480, 520);
             stage.Band(height: 340).At(0, -140).Label("level_clear", TextStyle.GOLD with { Size = 170 }).Sized(1320, 260).Pulsing(1.05f, 0.7f);
         });
-        root.Popper(65).At(-720, -900);
-        root.Popper(115).At(720, -900);
     });
 
     public static UILevelClear OPEN() => Open<UILevelClear>(NAME);

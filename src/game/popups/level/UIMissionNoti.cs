@@ -12,7 +12,7 @@ public sealed class UIMissionNoti : UIStartNotice
         notice.DressBand(height: 580).With(band =>
         {
             band.Label("goals", TextStyle.GOLD with { Size = 96 }).At(0, 175);
-            notice.m_goals = GoalList.Build(band, TextStyle.LIGHT).At(0, -60);
+            notice.m_goals = GoalList.Build(band, TextStyle.LIGHT).At(0, -70).Scaled(1.25f);
             notice.m_addMovesGroup = band.Button(notice.OnAddMoves, ButtonColor.Blue, "extra_moves", "icons/video").At(0, -440).Sized(640, 180).Node;
             notice.m_goalGuideGroup = band.Panel("ui/bubble", 1240, 340).At(0, -500).Node.With(guide =>
             {

@@ -7,6 +7,11 @@ public sealed partial class UILevelResultClear
         var popup = root.Layer<UILevelResultClear>();
         popup.DressResult(popup.OnNextLevel, "next", (popup.OnReplay, "icons/retry"), popup.DressFriends).With(frame =>
         {
+            frame.Panel("ui/panel", 1040, 700).At(0, 410).With(night =>
+            {
+                night.AddChild(new ClipRect()).Stretched(28, 28).Node.Rays(1300).At(0, 100);
+                night.Sparkles(920, 580);
+            });
             popup.m_levelText = frame.Ribbon();
             frame.RoundButton(popup.OnShare, ButtonColor.Amber, "icons/share").At(410, -425).Sized(150, 150);
             frame.AddChild("Stars").At(0, 490).With(stars =>
@@ -17,8 +22,8 @@ public sealed partial class UILevelResultClear
                 Array.ForEach(popup.m_previousBadges, star => star.Require<Image>().Alpha = 0.35f);
                 Array.ForEach(popup.m_thisTimeBadges, star => star.StarBurst(reach: 300));
             });
-            frame.Label("score", TextStyle.BODY).At(0, 270);
-            popup.m_scorePoints = frame.Field(TextStyle.GOLD with { Size = 140 }).At(0, 150).Node.Add<ProgressivePoint>();
+            frame.Label("score", TextStyle.OUTLINED).At(0, 295);
+            popup.m_scorePoints = frame.Field(TextStyle.GOLD with { Size = 140 }).At(0, 180).Node.Add<ProgressivePoint>();
         });
         root.Confetti(rate: 12);
     });
@@ -31,11 +36,12 @@ public sealed partial class UILevelResultClear
     private void DressFriends(Node root)
     {
         root.Rays(1500).At(0, 860);
-        var friends = root.AddChild("Friends").At(0, 990).With(group =>
+        root.Lanterns();
+        var friends = root.AddChild("Friends").At(0, 975).With(group =>
         {
-            group.Picture("characters/morvane_cheer", 580).Bobbing(14, seconds: 1);
-            group.Bat(240).At(-420, -10);
-            group.Bat(200, beat: 0.3f).At(420, 50);
+            group.Picture("characters/morvane_cheer", 520).Bobbing(14, seconds: 1);
+            group.Bat(220).At(-300, -40);
+            group.Bat(200, beat: 0.3f).At(300, 0);
         });
         root.Add(new Animator { IsUnscaled = true }).Default(new Clip("spawn", 0.8f) { Hold = true }
             .Scale(friends, Curve.Smooth((0.35f, 0), (0.8f, 1.12f), (1, 1)))

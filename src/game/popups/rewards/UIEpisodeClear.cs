@@ -18,7 +18,7 @@ public sealed class UIEpisodeClear : UIChestPopup
         });
         stage.Picture("characters/morvane_cheer", 520).At(-490, -300).Bobbing();
         stage.Bat(300).At(510, -160);
-        root.Confetti();
+        root.Confetti().Node.SetSiblingIndex(1);
     });
 
     private Button m_openButton = null!;

@@ -5,11 +5,13 @@ public sealed class UILoading : UIGameLayer
 {
     public const string NAME = "Loading";
 
+    private const string BENT_TIP = "tip_bomb";
+
     /// <summary>Each tip's text id, and the pieces that picture it: what is put together, then what comes of it.</summary>
     private static readonly (string TextId, string[] Given, string Result)[] TIPS =
     [
         ("tip_line", ["pieces/normal_blue", "pieces/normal_blue", "pieces/normal_blue", "pieces/normal_blue"], "pieces/vline_blue"),
-        ("tip_bomb", ["pieces/normal_red", "pieces/normal_red", "pieces/normal_red", "pieces/normal_red", "pieces/normal_red"], "pieces/bomb_red"),
+        (BENT_TIP, ["pieces/normal_red", "pieces/normal_red", "pieces/normal_red", "pieces/normal_red", "pieces/normal_red"], "pieces/bomb_red"),
         ("tip_rainbow", ["pieces/normal_yellow", "pieces/normal_yellow", "pieces/normal_yellow", "pieces/normal_yellow", "pieces/normal_yellow"], "pieces/rainbow"),
         ("tip_combine", ["pieces/bomb_orange", "pieces/hline_green"], "goals/bomb_line"),
         ("tip_rainbow_line", ["pieces/rainbow", "pieces/hline_purple"], "goals/rainbow_line"),
@@ -53,7 +55,15 @@ public sealed class UILoading : UIGameLayer
         base.OnOpen();
         var (textId, given, result) = TIPS[s_count++ % TIPS.Length];
         m_tipText.Value = TextTable.Localize(textId);
-        Array.ForEach(given, sprite => m_tipImage.Picture(sprite, given.Length > 2 ? 160 : 220));
+        if (textId == BENT_TIP)
+        {
+            ShowBent(given);
+        }
+        else
+        {
+            Array.ForEach(given, sprite => m_tipImage.Picture(sprite, given.Length > 2 ? 160 : 220));
+        }
+
         m_tipImage.Picture("icons/arrow_right", 120);
         m_tipImage.Picture(result, 230).Pulsing();
     }
@@ -62,5 +72,16 @@ public sealed class UILoading : UIGameLayer
     {
         s_instance = s_instance == this ? null : s_instance;
         base.OnClose();
+    }
+
+    /// <summary>Lays five pieces out as an L, since five in a row would make something else.</summary>
+    private void ShowBent(string[] pieces)
+    {
+        const float PITCH = 94;
+        var shape = m_tipImage.AddChild("Bent").Sized(PITCH * 4, PITCH * 3);
+        foreach (var (i, sprite) in pieces.Index())
+        {
+            shape.Picture(sprite, 104).At(Math.Max(i - 3, -1) * PITCH, Math.Max(1 - i, -1) * PITCH - 16);
+        }
     }
 }

@@ -1,0 +1,43 @@
+namespace Mirelume.Tests;
+
+public sealed class PauseTests : PopupTest
+{
+    [Theory]
+    [InlineData(LevelData.Mode.Normal, "Mission")]
+    [InlineData(LevelData.Mode.Arcade, "Arcade")]
+    public void RetryOpensTheBriefingOfTheModeInPlay(LevelData.Mode mode, string briefing)
+    {
+        BeginInLevel(mode == LevelData.Mode.Arcade ? 1 : 3, mode);
+
+        Game.Click("Play", "Pause").Click("Pause", "OnRetry");
+        UntilLobby();
+
+        Assert.Equal(briefing, OpenLayers.Last());
+    }
+
+    [Fact]
+    public void ANoticeGoesWhileTimeStandsStillAndTimeResumesAtItsOldPace()
+    {
+        BeginInLevel(3);
+        Time.Scale = 0.5f;
+        UISystemPause.OPEN();
+        UISimpleNoti.OPEN("Hello");
+
+        Game.UntilClosed("SimpleNoti");
+        Assert.Equal(0, Time.Scale);
+        Game.Back().UntilClosed("SystemPause");
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
+    [Fact]
+    public void TheGameEndsOnlyWhenQuittingIsConfirmed()
+    {
+        BeginInLobby(cleared: 3);
+
+        Game.Back().Until("Quit").Back().UntilClosed("Quit");
+        Assert.False(Host.HasQuit);
+
+        Game.Back().Click("Quit", "OnQuit");
+        Assert.True(Host.RunUntil(() => Host.HasQuit));
+    }
+}
