@@ -13,11 +13,12 @@ public sealed class Default : Property
 
         // In front of all that lies under the piece, or duckboards and turf would hide it.
         floor.m_blinkRenderer = floor.AddPicture("cells/floor_blink").AtDepth(-0.6f);
+        floor.m_blinkRenderer.Additive = true;
     });
 
     private readonly Sprite m_oddSprite = Sprite.Load("cells/floor_odd");
     private readonly Sprite m_evenSprite = Sprite.Load("cells/floor_even");
-    private readonly Color m_defColor = Palette.AMBER.Pale.WithAlpha(0.6f);
+    private readonly Color m_defColor = Palette.TEAL.Pale.WithAlpha(0.5f);
     private SpriteRenderer m_blinkRenderer = null!;
 
     protected override Traits Traits => Traits.Open;

@@ -77,7 +77,8 @@ public sealed class Hidden : Property
         m_animator.SetTrigger(EXPOSE);
         yield return Wait.Seconds(WRIGGLE_DURATION);
 
-        MissionManager.Instance.Check(m_aniAnchor, m_missionType, SpriteRenderer?.Sprite);
+        // The carp has shrunk to the size of the goal's icon, which flies in its place.
+        MissionManager.Instance.Check(m_aniAnchor, m_missionType, null);
         RevealCount--;
         Slot.DestroyProperty(this);
     }

@@ -10,6 +10,7 @@ public abstract class Warp : Property
     ];
 
     private ParticleSystem m_motes = null!;
+    private SpriteRenderer m_halo = null!;
 
     protected Warp() => m_depth = Depth.PORTAL;
 
@@ -19,13 +20,15 @@ public abstract class Warp : Property
     {
         base.Initialize(slot, type, intParam, extraParam, isInitiallySet);
         m_motes.StartColor = intParam >= 0 && intParam < COLORS.Length ? COLORS[intParam] : Color.White;
-        SpriteRenderer?.Color = m_motes.StartColor;
+        SpriteRenderer?.Color = m_halo.Color = m_motes.StartColor;
     }
 
-    /// <summary>For templates: the ring, and motes that drift the way the pieces go from the given height.</summary>
-    protected void Dress(string sprite, float motesY)
+    /// <summary>For templates: the ring at the given height, its halo, and motes that drift into it or out of it.</summary>
+    protected void Dress(string sprite, float ringY)
     {
         AddPicture(sprite);
+        m_halo = Node.AddChild(new SpriteRenderer("fx/glow") { Additive = true }).At(0, ringY);
+        m_halo.Node.LocalScale = new Vector3(1.3f, 0.55f, 1);
         m_motes = Node.AddChild(new ParticleSystem("fx/spark")
         {
             Loop = true,
@@ -37,6 +40,6 @@ public abstract class Warp : Property
             Size = (0.15f, 0.3f),
             AlphaOverLife = Curve.Through(0, 1, 0),
             Additive = true,
-        }).At(0, motesY);
+        }).At(0, Math.Max(ringY, -0.3f));
     }
 }

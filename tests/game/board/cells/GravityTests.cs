@@ -1,0 +1,70 @@
+using static Mirelume.Tests.CellBoards;
+
+namespace Mirelume.Tests;
+
+public sealed class GravityTests
+{
+    [Theory]
+    [InlineData("r / g / . / .", ". / . / r / g")]
+    [InlineData("r / _ / _ / .", ". / _ / _ / r")]
+    [InlineData("r / # / .", "r / # / .")]
+    [InlineData("r+Cage:1 / .", "r+Cage:1 / .")]
+    [InlineData("r+PartitionB / .", "r+PartitionB / .")]
+    [InlineData("r / .+PartitionT", "r / .+PartitionT")]
+    [InlineData("r # / g .", ". # / g r")]
+    [InlineData(".+Tower:1 r / . g", ".+Tower:1 . / r g")]
+    [InlineData("r # / . .", ". # / r .")]
+    [InlineData("r+PartitionR # / g .", ".+PartitionR # / g r")]
+    [InlineData("r+PartitionR # / g+PartitionR .", "r+PartitionR # / g+PartitionR .")]
+    [InlineData("r+PartitionRB # / g .", "r+PartitionRB # / g .")]
+    [InlineData("r _ .+WarpExit:1 / g+WarpEntrance:1 _ .", ". _ r+WarpExit:1 / .+WarpEntrance:1 _ g")]
+    public void PiecesFallStraightBeforeTheySlideAndWallsStopBoth(string before, string after) => Play(before).PassTurn().Shows(after);
+
+    [Theory]
+    [InlineData(Direction.Lt, "r g .", ". r g")]
+    [InlineData(Direction.Rt, ". r g", "r g .")]
+    [InlineData(Direction.Lt, "r g+PartitionR .", "r g+PartitionR .")]
+    public void PiecesFallTheWayTheirCellsAreFed(Direction source, string before, string after) =>
+        BoardRig.Play(Level(before).Feed(0, 0, source).Feed(1, 0, source).Feed(2, 0, source)).PassTurn().Shows(after);
+
+    [Theory]
+    [InlineData("_ r / . .", "_ . / . r")]
+    [InlineData("_ . / r .", "_ . / . r")]
+    public void AJunctionTakesFromWhicheverSourceHasAPiece(string before, string after) =>
+        BoardRig.Play(Level(before).Feed(1, 1, Direction.Up, Direction.Lt).Feed(0, 1, Direction.Lt)).PassTurn().Shows(after);
+
+    [Fact]
+    public void OnlyTheColumnsThatSpawnAreRefilled()
+    {
+        var level = Level("v _ v / . _ . / . _ .").Refilled("rg").Spawning(SpawnType.Normal, new SpawnInfo(), columns: 1);
+
+        BoardRig.Play(level).PassTurn().Shows("v _ v / g _ . / r _ .");
+    }
+
+    [Theory]
+    [InlineData("L / _ / .", 0, 2)]
+    [InlineData("L+WarpEntrance:1 _ .+WarpExit:1", 2, 0)]
+    public void APieceKeepsItsStateAcrossAGapOrAWarp(string board, int x, int y)
+    {
+        var rig = Play(board);
+        rig[0, 0].Burst();
+
+        rig.PassTurn();
+
+        Assert.Equal(2, Assert.IsType<VexoM3.Elements.Layered>(rig[x, y].m_element).CurLayer);
+    }
+
+    [Fact]
+    public void TheArrowsRunDownTheRouteAndFadeAway()
+    {
+        var rig = BoardRig.Play(Level("r g b").Feed(0, 0, Direction.Lt).Feed(1, 0, Direction.Lt).Feed(2, 0, Direction.Lt));
+        var last = rig[2, 0].IndicationSign;
+        var arrow = last.Node.Find("DropArrow")!.Require<SpriteRenderer>();
+
+        rig.RunUntil(() => last.AnimationRoutine is not null, 10).Run(0.4);
+        Assert.True(arrow is { Sprite.Name: "cells/drop_arrow_right", Alpha: > 0.5f, Node.LocalPosition.X: > 0 });
+
+        rig.Run(0.5);
+        Assert.Equal(0, arrow.Alpha);
+    }
+}
