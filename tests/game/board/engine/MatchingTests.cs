@@ -34,6 +34,10 @@ public sealed class MatchingTests
     }
 
     [Fact]
+    public void ABombAmongSlimersIsNotRemadeForEver() =>
+        BoardRig.Play("_ _ r _ / rs rs y rs").Swap(2, 0, 2, 1).Expect("_ _ . _ / rs rs . rs");
+
+    [Fact]
     public void ACascadeMultipliesTheScore()
     {
         var rig = BoardRig.Play("g g r b / r r g y").Swap(2, 0, 2, 1);

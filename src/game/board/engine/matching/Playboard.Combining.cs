@@ -15,12 +15,16 @@ public sealed partial class Playboard
         var home = pivot is { HasBurstableElement: true, HasChangeableElement: false }
             ? pivot
             : match.Find(slot => slot.HasBurstableElement);
-        if (home is not null)
+        if (home is not null && !WouldRemakeItself(match))
         {
             home.ReservedElementType = made;
             home.ReservedElementColor = pivot.m_element!.ElementColor;
         }
     }
+
+    /// <summary>Slimers outlast a match, so a lone bomb among them would be made, matched and made again for ever.</summary>
+    private static bool WouldRemakeItself(List<Slot> match) =>
+        match.FindAll(slot => slot.m_element is not Slimer) is [{ m_element.IsBomb: true }];
 
     private static void Suction(Slot pivot, List<Slot> match)
     {
