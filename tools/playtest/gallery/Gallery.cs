@@ -46,7 +46,7 @@ internal sealed partial class Gallery(string locale, string? folder)
     }
 
     /// <summary>A text that is missing shows as its id.</summary>
-    [GeneratedRegex("^[a-z][a-z0-9_]{2,}$")]
+    [GeneratedRegex("^[a-z]{2}[a-z0-9_]*$")]
     private static partial Regex TextId();
 
     private void CheckTextFile()
