@@ -16,14 +16,14 @@ public sealed class UIArcadeResult : UIResult
             frame.Ribbon("lobby_arcade");
             popup.m_shineBackground = frame.AddChild("Shine").At(0, 540).Hidden().With(shine => shine.Rays(900));
             frame.Label("score", TextStyle.BODY).At(0, 680);
-            popup.m_scorePoints = frame.Field(TextStyle.GOLD with { Size = 170 }).At(0, 530).Node.Add<ProgressivePoint>();
-            popup.m_bestScoreAnchor = frame.Panel("ui/inset", 1000, 280).At(0, 220).Node.With(best =>
+            popup.m_scorePoints = frame.Field(TextStyle.GOLD with { Size = 170 }).At(0, 545).Node.Add<ProgressivePoint>();
+            popup.m_bestScoreAnchor = frame.Panel("ui/inset", 1000, 270).At(0, 195).Node.With(best =>
             {
                 best.Picture("props/trophy", 240).At(-340, 0);
                 best.Label("best_score", TextStyle.BODY).At(120, 66).Sized(640, 90);
                 popup.m_bestPoints = best.Field(TextStyle.GOLD with { Size = 100 }).At(120, -44).Sized(640, 140).Node.Add<ProgressivePoint>();
             });
-            popup.m_newRecord = frame.Panel("ui/tag", 460, 110).At(290, 375).Hidden()
+            popup.m_newRecord = frame.Panel("ui/tag", 460, 110).At(0, 392).Hidden()
                 .With(tag => tag.Label("new_record", TextStyle.OUTLINED with { Size = 58 }).Stretched(30, 14).At(0, 4));
         });
         popup.m_confettiParticles = root.Confetti().Hidden().Node;

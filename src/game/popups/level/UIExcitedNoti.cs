@@ -22,10 +22,11 @@ public sealed class UIExcitedNoti : UITimedNotice
         notice.m_duration = 0.9f;
         notice.Pops(root.AddChild("Praise").At(0, PopupParts.BOARD_Y)).With(praise =>
         {
-            praise.Glow(1500, Palette.NIGHT.Deepest.WithAlpha(0.8f));
+            praise.Glow(1700, Palette.NIGHT.Deepest);
+            praise.AddChild(new Image("ui/glow") { Color = Palette.NIGHT.Deepest, PreserveAspect = false }).Sized(2200, 640).At(0, -60);
             praise.StarBurst(reach: 620, count: 26);
             notice.m_excitedImage = praise.Icon(440).At(0, 230);
-            notice.m_excitedText = praise.Field(TextStyle.GOLD with { Size = 190 }).At(0, -60).Sized(1280, 280).Turned(4);
+            notice.m_excitedText = praise.Field(TextStyle.TITLE with { Size = 190 }).At(0, -60).Sized(1280, 280).Turned(4);
             notice.m_excitedText.Wrap = false;
             (notice.m_excitedText.OutlineColor, notice.m_excitedText.OutlineWidth) = (Palette.NIGHT.Deep, 30);
         });

@@ -25,7 +25,6 @@ public sealed partial class UILevelResultClear
             frame.Label("score", TextStyle.OUTLINED).At(0, 295);
             popup.m_scorePoints = frame.Field(TextStyle.GOLD with { Size = 140 }).At(0, 180).Node.Add<ProgressivePoint>();
         });
-        root.Confetti(rate: 12);
     });
 
     private Node[] m_previousBadges = [];

@@ -34,7 +34,7 @@ public sealed partial class UIPlay
             m_arcadeScorePoint.InitValue(0);
             m_arcadePlayerBar.InitValue(1);
             m_arcadeOpponentBar.InitValue(0);
-            m_arcadeProgressText.Value = $"{0:p1}";
+            m_arcadeProgressText.Value = $"{1:p1}";
             m_arcadeBestScoreText.Value = $"{Player.BestArcadeScore:n0}";
         }
         else
