@@ -1,8 +1,10 @@
 # Sourced by checks that play the game in a real window: a private X server with a window manager, a mouse and a keyboard.
 # Needs $output, the folder for screenshots and logs. Positions are per cent of the window, from its top left.
 
-game=${MIRELUME:-artifacts/bin/Desktop/release/mirelume}
+game=$(realpath "${MIRELUME:-artifacts/bin/Desktop/release/mirelume}")
 scratch=$(mktemp -d)
+data=$scratch/home/.local/share/mirelume
+mkdir "$scratch/home"
 passed=0
 failed=0
 game_pid=
@@ -20,9 +22,9 @@ report() {
     exit $((failed > 0))
 }
 
-# eventually COMMAND...: tries until it succeeds, for at most 20 seconds.
+# eventually COMMAND...: tries until it succeeds, for at most $patience seconds.
 eventually() {
-    local deadline=$((SECONDS + 20))
+    local deadline=$((SECONDS + ${patience:-20}))
     until "$@"; do
         ((SECONDS < deadline)) || return 1
         sleep 0.1
@@ -41,10 +43,10 @@ start_desktop() {
     eventually test -e "$scratch/managed"
 }
 
-# start_game [OPTION...]: on the same data folder each time.
+# start_game [OPTION...]: as a user whose home folder began empty, and from there. The data folder is $data.
 start_game() {
     [[ -z $game_pid ]] || kill -KILL "$game_pid"
-    "$game" --data-dir "$scratch/data" "$@" &>>"$output/game.log" &
+    env -C "$scratch/home" -u XDG_DATA_HOME HOME="$scratch/home" "$game" "$@" &>>"$output/game.log" &
     game_pid=$!
     eventually find_window
 }
@@ -55,12 +57,17 @@ is_running() { kill -0 "$game_pid" 2>/dev/null; }
 
 has_ended() { ! is_running; }
 
-# click X Y: pressed and released at once, like a tap on a touchpad.
-click() {
+point_at() {
     local WINDOW X Y WIDTH HEIGHT SCREEN
     eval "$(xdotool getwindowgeometry --shell "$window")"
-    xdotool mousemove --window "$window" $((WIDTH * $1 / 100)) $((HEIGHT * $2 / 100)) click 1
+    xdotool mousemove --window "$window" $((WIDTH * $1 / 100)) $((HEIGHT * $2 / 100))
 }
+
+# click X Y: pressed and released at once, like a tap on a touchpad.
+click() { point_at "$1" "$2" && xdotool click 1; }
+
+# drag X Y X Y
+drag() { point_at "$1" "$2" && xdotool mousedown 1 && point_at "$3" "$4" && xdotool mouseup 1; }
 
 press() { xdotool windowactivate --sync "$window" key "$1" 2>/dev/null; }
 
@@ -77,3 +84,5 @@ closes_cleanly() {
     game_pid=
     wait "$pid"
 }
+
+threw_nothing() { ! grep -q 'Exception' "$output/game.log"; }

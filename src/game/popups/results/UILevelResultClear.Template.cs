@@ -34,6 +34,7 @@ public sealed partial class UILevelResultClear
     /// <summary>Morvane and her bats jump up from behind the frame.</summary>
     private void DressFriends(Node root)
     {
+        root.Confetti(rate: 40);
         root.Rays(1500).At(0, 860);
         root.Lanterns();
         var friends = root.AddChild("Friends").At(0, 975).With(group =>
