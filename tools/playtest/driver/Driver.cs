@@ -24,15 +24,19 @@ public sealed partial class Driver
     public List<LayerView> Layers => UIManager.IsValidInstance ? UIManager.Instance.OpenLayers.ConvertAll(layer => new LayerView(layer)) : [];
 
     /// <summary>Ends this run as a power cut would, and starts another on the same files at the same time of day.</summary>
-    public Driver Restart() => new(new HeadlessHost
+    public Driver Restart() => new(NextHost());
+
+    /// <summary>The host of the run after this one, not yet started.</summary>
+    public HeadlessHost NextHost() => new()
     {
         Files = Host.Files,
         DataFolder = Host.DataFolder,
         Clock = Host.Clock,
         Locale = Host.Locale,
         Platform = Host.Platform,
+        Console = Host.Console,
         Seed = Host.Seed + 1,
-    });
+    };
 
     /// <summary>The topmost open layer of that name, or null.</summary>
     public LayerView? Find(string layer) => Layers.FindLast(view => view.Name == layer);

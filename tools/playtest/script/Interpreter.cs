@@ -6,7 +6,11 @@ namespace Mirelume.Playtest;
 /// <summary>Turns the lines of a script into the driver's steps.</summary>
 public sealed partial class Interpreter(Driver driver)
 {
+    private readonly SaveAudit m_audit = new();
     private bool m_hasFailed;
+
+    /// <summary>The game as it runs now: a restart replaces it.</summary>
+    public Driver Driver => driver;
 
     /// <summary>Every command could be done, and the game logged no error.</summary>
     public bool IsClean => !m_hasFailed && driver.Host.Errors.Count == 0;
@@ -17,7 +21,7 @@ public sealed partial class Interpreter(Driver driver)
         string? error = null;
         try
         {
-            Do([.. Word().Matches(line).Select(word => word.Value.Trim('"'))]);
+            Do(line);
         }
         catch (Exception exception) when (exception is DriverException or FormatException or OverflowException or ArgumentException || exception.IsFileFailure())
         {
@@ -30,10 +34,15 @@ public sealed partial class Interpreter(Driver driver)
         return answer;
     }
 
+    /// <summary>Does one command without answering, and throws when it cannot be done.</summary>
+    public void Do(string line) => Do([.. Word().Matches(line).Select(word => word.Value.Trim('"'))]);
+
     [GeneratedRegex("\"[^\"]*\"|\\S+")]
     private static partial Regex Word();
 
     private static int Int(string word) => int.Parse(word, CultureInfo.InvariantCulture);
+
+    private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
     private void Do(string[] words)
     {
@@ -53,7 +62,7 @@ public sealed partial class Interpreter(Driver driver)
             case ["pause"]: driver.SetPaused(true); break;
             case ["resume"]: driver.SetPaused(false); break;
             case ["shot", var file]: driver.Host.SaveScreenshot(file); break;
-            default: throw new DriverException($"There is no command \"{string.Join(' ', words)}\".");
+            default: DoMischief(words); break;
         }
     }
 }
