@@ -50,7 +50,9 @@ public sealed partial class ADManager
     {
         Log.Trace("AD - Interstitial - Closed");
         ad.Destroy();
+        HoldInput(true);
         yield return Wait.RealSeconds(0.1f);
+        HoldInput(false);
 
         var callback = m_interstitialResultCallback;
         m_interstitialResultCallback = null;

@@ -68,16 +68,27 @@ public sealed partial class ADManager(IAdSdk sdk) : SystemBehaviour<ADManager>
     private IFullScreenAd? CreateFullScreen(FullScreenFormat format, string unit) =>
         unit.Length == 0 ? null : sdk.CreateFullScreen(format, unit);
 
+    /// <summary>While an ad is on its way in or out, the player must not leave the screen that waits for its answer.</summary>
+    private static void HoldInput(bool isHeld)
+    {
+        if (UIManager.IsValidInstance)
+        {
+            UIManager.Instance.ShowProgress(isHeld, useBlank: true);
+        }
+    }
+
     /// <summary>Shows an ad and reports its end once: with null when it closed, with the reason when it did not open.</summary>
     private void Present(IFullScreenAd ad, Action<string?> onEnded)
     {
         var reportOpening = this.Bounded<string?>(OnOpening, "The ad did not open in time.");
         ad.Opened += () => reportOpening(null);
         ad.ShowFailed += reportOpening;
+        HoldInput(true);
         ad.Show();
 
         void OnOpening(string? error)
         {
+            HoldInput(false);
             if (error is null)
             {
                 ad.Closed += () => onEnded(null);

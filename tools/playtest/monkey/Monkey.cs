@@ -71,12 +71,13 @@ public sealed partial class Monkey
     private void Act()
     {
         var isOnBoard = Game.Board is not null && !UIManager.Instance.IsModalOpen;
+        var isFreeToPlay = Game.Board is { IsWaitingForMove: true } && Game.Layers.Count == 1 && !UIManager.Instance.IsInputHeld;
         (float Weight, Action Do)[] actions =
         [
             (isOnBoard ? 12 : 60, ClickControl),
             (isOnBoard ? 45 : 0, MakeMove),
             (isOnBoard ? 8 : 0, FumbleOnBoard),
-            (Game.Board is { IsWaitingForMove: true } && Game.Layers.Count == 1 ? 4 : 0, PlayOut),
+            (isFreeToPlay ? 4 : 0, PlayOut),
             (5, () => Poke(Anywhere())),
             (4, Drag),
             (2, ClickWhileHeld),

@@ -24,6 +24,9 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
 
     public bool IsProgressShown => m_blankProgressBar.ActiveSelf || m_systemProgressBar.ActiveSelf;
 
+    /// <summary>An overlay or the cover of a change of scene swallows clicks and the back key.</summary>
+    public bool IsInputHeld => IsProgressShown || m_fadeController.Node.ActiveSelf;
+
     /// <summary>Every layer on the screen, from the bottom to the top.</summary>
     public List<UILayer> OpenLayers => Node.GetAllInChildren<UILayer>();
 
@@ -102,7 +105,7 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
 
     protected override void OnFrame()
     {
-        if (Input.BackPressed && !IsProgressShown)
+        if (Input.BackPressed && !IsInputHeld)
         {
             OnBackKey();
         }

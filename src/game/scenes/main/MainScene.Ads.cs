@@ -41,7 +41,12 @@ public sealed partial class MainScene
             }
         }
 
-        Delay(0.1f, callback);
+        UIManager.Instance.ShowProgress(true, useBlank: true);
+        Delay(0.1f, () =>
+        {
+            UIManager.Instance.ShowProgress(false, useBlank: true);
+            callback();
+        });
     }
 
     /// <summary>The callback learns whether the ad was watched to its end, and hands out whatever that earns.</summary>

@@ -1,3 +1,6 @@
+using VexoFrame;
+using VexoFrame.Ads;
+
 namespace Mirelume.Tests;
 
 public sealed class PauseTests : PopupTest
@@ -13,6 +16,24 @@ public sealed class PauseTests : PopupTest
         UntilLobby();
 
         Assert.Equal(briefing, OpenLayers.Last());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void ALevelThatIsBeingLeftTakesNoInputHoweverSlowTheAd(float adLatency)
+    {
+        Host.Settings.Set("adTestMode", adLatency > 0);
+        BeginInLevel(3);
+        LocalServices.Get<LocalAds>().Latency = adLatency;
+
+        Game.Click("Play", "Pause").Click("Pause", "OnHome");
+        while (Game.Board is not null && Time.RealNow < 100)
+        {
+            Game.Back().SetPaused(true).SetPaused(false).Poke(new Vector2(120, 180));
+        }
+
+        Assert.Equal(["Lobby"], Game.Wait(1).Layers.Select(layer => layer.Name));
     }
 
     [Fact]
