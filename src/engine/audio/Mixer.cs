@@ -9,6 +9,9 @@ public sealed class Mixer
     /// <summary>Raised whenever a source starts its clip or a one-shot, heard or not.</summary>
     public event Action<AudioSource, AudioClip>? Played;
 
+    /// <summary>The sources whose clip is playing or paused, as of the start of the frame.</summary>
+    public IReadOnlyList<AudioSource> Running => m_running;
+
     public AudioSource CreateSource() => new(this);
 
     /// <summary>Gives the samples of all that is started from now on. The log is called on the thread that reads them.</summary>

@@ -48,7 +48,23 @@ public sealed partial class Monkey
 
     private void Do(FormattableString command) => Outing.Do(command);
 
-    /// <summary>Half of the saves stand in the first levels, where the features unlock.</summary>
+    /// <summary>How many levels the save has cleared. It often stands just before an unlock or the end of an episode.</summary>
+    private int PickStage()
+    {
+        var (contents, last) = (ContentsSetting.Instance, LevelManager.Instance.GetServiceLevel(LevelData.Mode.Normal));
+        int[] unlocks = [contents.m_arcadeLevel, .. contents.m_eventLevels, .. contents.m_itemList.Select(item => item.m_requiredLevel)];
+        return m_random.Pick([
+            0,
+            contents.m_arcadeLevel - 1,
+            Math.Clamp(m_random.Pick(unlocks) - 1, 0, last),
+            Math.Clamp(m_random.Pick(unlocks) - 2, 0, last),
+            m_random.Range(1, last),
+            m_random.Range(1, last),
+            m_random.Pick(LevelManager.Instance.m_levelList.FindAll(level => level.m_episodeGoal)).m_level - 1,
+            last,
+        ]);
+    }
+
     private void Prepare()
     {
         if (Chance(0.4f))
@@ -62,8 +78,7 @@ public sealed partial class Monkey
             Do($"setting reviewPage https://example.org/review");
         }
 
-        var last = LevelManager.Instance.GetServiceLevel(LevelData.Mode.Normal);
-        var cleared = m_random.Pick([0, m_random.Range(1, 32), m_random.Range(1, 32), m_random.Range(1, last), 20 * m_random.Range(1, last / 20 + 1) - 1, last]);
+        var cleared = PickStage();
         Do(cleared == 0 ? (FormattableString)$"restart" : $"stage {cleared} {m_random.Pick(PURSES)}");
         Do($"audit");
     }
@@ -89,7 +104,7 @@ public sealed partial class Monkey
             (0.2f, () => Do($"online {Chance(0.7f)}")),
             (0.25f, Restart),
             (0.4f, GoHome),
-            (2, () => Do($"audit")),
+            (6, () => Do($"audit")),
             (2, () => m_patience = m_random.Pick([0.05f, 0.3f, 1, 1, 3])),
         ];
         var draw = m_random.Range(0, actions.Sum(action => action.Weight));

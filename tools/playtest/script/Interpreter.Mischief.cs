@@ -36,10 +36,22 @@ public sealed partial class Interpreter
             case ["setting", var key, var value]: StoreSetting(key, value); break;
             case ["restart"]: Replace(driver.Restart); break;
             case ["stage", var cleared, var coins]: Replace(() => StartAtStage(Int(cleared), Int(coins))); break;
-            case ["home"]: driver.GoHome(); break;
-            case ["audit"]: m_audit.Check(); break;
+            case ["home"]: GoHome(); break;
+            case ["audit"]: Audit(); break;
             default: throw new DriverException($"There is no command \"{string.Join(' ', words)}\".");
         }
+    }
+
+    private void GoHome()
+    {
+        driver.GoHome();
+        ScreenAudit.CheckQuietLobby();
+    }
+
+    private void Audit()
+    {
+        m_audit.Check();
+        ScreenAudit.CheckLayers(driver);
     }
 
     private Driver StartAtStage(int cleared, int coins)
