@@ -2,22 +2,26 @@ using System.Collections;
 
 namespace VexoFrame.Sound;
 
-// Fades run on game time and are neither queued nor cancelled: of two that overlap, the later one is heard.
+// Fades run on game time. A new change of the music, or of the bridge, ends the one under way.
 public sealed partial class SoundManager
 {
     private readonly AudioSource m_bgmAudioSource = App.Mixer.CreateSource();
     private readonly AudioSource m_bridgeAudioSource = App.Mixer.CreateSource();
     private AudioClip? m_bgmCurrent;
+    private AudioClip? m_bgmWanted;
+    private Routine? m_musicChange;
+    private Routine? m_bridgeChange;
 
     /// <summary>The full volume of the music and of the bridge.</summary>
     public float BgmVolume { get; init; } = 1;
 
-    /// <summary>Fades the current track out and then the new one in. Asking for the current track changes nothing.</summary>
+    /// <summary>Fades the current track out and then the new one in. Asking for the same track again changes nothing.</summary>
     public void PlayMusic(AudioClip? clip, float fadeTime, bool isLoop = true)
     {
-        if (clip is null || clip.Name != m_bgmCurrent?.Name)
+        if (clip is null || clip.Name != m_bgmWanted?.Name)
         {
-            StartRoutine(PlayMusicImpl(clip, fadeTime, isLoop));
+            m_bgmWanted = clip;
+            Replace(ref m_musicChange, PlayMusicImpl(clip, fadeTime, isLoop));
         }
     }
 
@@ -42,11 +46,11 @@ public sealed partial class SoundManager
     {
         if (!IsMusicMuted)
         {
-            StartRoutine(PlayBridgeImpl(clip, fadeTime, isLoop));
+            Replace(ref m_bridgeChange, PlayBridgeImpl(clip, fadeTime, isLoop));
         }
     }
 
-    public void StopBridge(float fadeTime) => StartRoutine(StopBridgeImpl(fadeTime));
+    public void StopBridge(float fadeTime) => Replace(ref m_bridgeChange, StopBridgeImpl(fadeTime));
 
     /// <summary>Hands out the progress once a frame, and 1 at the end.</summary>
     private static IEnumerator Fade(float fadeTime, Action<float> setVolumes)
@@ -68,6 +72,12 @@ public sealed partial class SoundManager
         source.Pitch = 1;
         source.Volume = 0;
         source.Play();
+    }
+
+    private void Replace(ref Routine? change, IEnumerator steps)
+    {
+        change?.Stop();
+        change = StartRoutine(steps);
     }
 
     private IEnumerator PlayMusicImpl(AudioClip? clip, float fadeTime, bool isLoop)

@@ -67,6 +67,24 @@ public sealed class SoundManagerTests : HostedTest
     }
 
     [Fact]
+    public void ATrackThatIsAskedForWhileItFadesOutIsHeard()
+    {
+        m_sound.PlayMusic(TITLE, 0, true);
+        m_sound.StopMusic(1);
+        Host.Run(0.5);
+        m_sound.PlayMusic(TITLE, 0.1f, true);
+        Host.Run(2);
+        Assert.Equal((true, 0.8f), (m_starts[0].IsPlaying, m_starts[0].Volume));
+
+        m_sound.PlayBridge(LOBBY, 0, true);
+        m_sound.StopBridge(1);
+        Host.Run(0.5);
+        m_sound.PlayBridge(LOBBY, 0.1f, true);
+        Host.Run(2);
+        Assert.Equal((true, 0.8f), (m_starts[^1].IsPlaying, m_starts[^1].Volume));
+    }
+
+    [Fact]
     public void TheOptionsSilenceEverything()
     {
         Options.SoundOn = Options.MusicOn = false;

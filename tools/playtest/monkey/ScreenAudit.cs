@@ -14,7 +14,7 @@ public static class ScreenAudit
     private static readonly string[] LOBBY_LAYERS =
     [
         "Mission", "Arcade", "Greetings", "Setting", "Events", "EventUnlocked", "DailyGifts", "SpinWheel", "Inventory", "GetFree",
-        "InviteFriends", "ArcadeUnlocked", "Quit",
+        "InviteFriends", "ArcadeUnlocked",
     ];
 
     /// <summary>No layer of a level outlives it, and none of the lobby follows the player into one.</summary>

@@ -51,6 +51,15 @@ public sealed class UIQuit : UIGameLayer
         SoundManager.Instance.PlayBridge(Contents.m_audioContinueBridgeClip, BRIDGE_FADE, isLoop: true);
     }
 
+    /// <summary>The start-up scene does not wait for an answer, and takes the dialog down with it.</summary>
+    protected override void OnDestroy()
+    {
+        if (!IsClosing)
+        {
+            SoundManager.Instance.StopBridge(BRIDGE_FADE);
+        }
+    }
+
     protected override void OnClose()
     {
         if (IsQuit)

@@ -1,3 +1,4 @@
+using Mirelume.Playtest;
 using VexoFrame;
 using VexoFrame.Ads;
 
@@ -48,6 +49,14 @@ public sealed class PauseTests : PopupTest
         Assert.Equal(0, Time.Scale);
         Game.Back().UntilClosed("SystemPause");
         Assert.Equal(0.5f, Time.Scale);
+    }
+
+    [Fact]
+    public void AQuitDialogThatStartUpOutrunsLeavesNoMusicBehind()
+    {
+        new Driver(Host).Wait(1).Back().Until("Quit").Until("Intro", "OnStart").Wait(1);
+
+        Assert.Same(ContentsSetting.Instance.m_audioIntroBGMClip, Assert.Single(App.Mixer.Running, source => source.Loop).Clip);
     }
 
     [Fact]
