@@ -24,6 +24,15 @@ public sealed class ItemTests
     }
 
     [Fact]
+    public void ALineBombThatAnItemFreesFromItsCageStillSweeps()
+    {
+        var rig = BoardRig.Play("g y r _ o b-+Cage:1 p / r r p").UseItem(ItemType.VerLineBurster, 5, 0);
+        rig.Expect("g y r _ o b- p / r r p _ _ _ _");
+
+        rig.UseItem(ItemType.SingleBurster, 5, 0).Expect(". . . _ . . . / r r p _ _ _ _");
+    }
+
+    [Fact]
     public void ACoveredCellCannotBeAimedAt()
     {
         var rig = BoardRig.Play(Boards.TwoMoves().Draw(0, 0, "1")).UseItem(ItemType.SingleBurster, 0, 0);

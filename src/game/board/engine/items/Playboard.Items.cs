@@ -82,7 +82,7 @@ public sealed partial class Playboard
 
         ObjectPoolManager.InstantiateVfx(Contents.m_fxItemUsingBurst, target.Position, 1.5f);
         SoundManager.Instance.Play(sounds?.Burst);
-        Shake(0.1f);
+        Shake(HEAVY_SHAKE);
         if (item == ItemType.SingleBurster)
         {
             yield return ActivateSingleBurster(target);
@@ -108,23 +108,20 @@ public sealed partial class Playboard
     private IEnumerator ActivateLineBurster(Slot target, bool isVertical)
     {
         IncSpecialBursting();
+        var axis = isVertical ? Axis.COLUMN : Axis.ROW;
         var color = target.m_element?.ElementColor ?? ElementColor.None;
-        (target.m_element as LineBomb)?.IgnoreTalent = true;
+        var lineBomb = target.m_element as LineBomb;
+        lineBomb?.IgnoreTalent = true;
         target.IsElementBrusting = true;
-        Play(Contents.m_sfxElementLBombBurst);
-        Element.PlayElementBurstFx(
-            isVertical ? Contents.m_fxVLineBombBurstPrefab : Contents.m_fxHLineBombBurstPrefab,
-            target,
-            color is ElementColor.None or ElementColor.Random ? SpawnManager.GetRandomColor() : color);
+        ShowSweep(target, axis, color is ElementColor.None or ElementColor.Random ? SpawnManager.GetRandomColor() : color);
         yield return Wait.Seconds(0.1f);
 
         List<Slot> rainbows = [];
-        var isFilled = target.IsExistProperty(PropertyType.Fill);
-        var (back, forth) = isVertical ? (Dir.T, Dir.B) : (Dir.L, Dir.R);
-        ActivateLineBombImpl(target[back], back, isFilled, rainbows);
-        ActivateLineBombImpl(target[forth], forth, isFilled, rainbows);
+        SweepBeside(target, axis, CarriesFill(target), rainbows);
         target.IsElementBrusting = false;
         target.Burst(true, 0);
+        // Behind bars or ice it has survived, and must still work later.
+        lineBomb?.IgnoreTalent = false;
         ActivateReservedRainbows(rainbows);
         yield return Wait.Seconds(BOMBS_LINE_DURATION);
         DecSpecialBursting();
