@@ -121,6 +121,20 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void ATimeBombGoesOffBeforeTheFailureIsAnnounced()
+    {
+        var rig = BoardRig.Play(Boards.TwoMoves().Draw(4, 0, "gt").Spawning(SpawnType.TimeBomb, new SpawnInfo { it = 1 })).MatchReds();
+        var failures = rig.Count(Message.LevelFailed);
+
+        rig.RunUntil(() => rig.Offer is not null).Board.OnGiveUp();
+        rig.Run(2.4);
+        Assert.Equal(0, failures());
+
+        rig.Run(0.3);
+        Assert.Equal(1, failures());
+    }
+
+    [Fact]
     public void ArcadeBurstsAreRefundedOnceEvenInATurnThatShuffles()
     {
         var rig = new BoardRig().Load(BoardText.Parse("g y r o _ g y b / r r p r _ o b p")

@@ -51,8 +51,7 @@ public sealed partial class Playboard
             Broadcast(Message.UpdateMoves);
             Play(Contents.m_sfxBoardBonusSpawn);
             Play(Contents.m_sfxElementRainbowFire);
-            var shot = ObjectPoolManager.InstantiateWithPool<Projectile>(Contents.m_fxBonusProjectilePrefab)!;
-            shot.Fire(Missions.MovesPosition, targets[i], PlaceBonusPiece, true);
+            Shoot(Contents.m_fxBonusProjectilePrefab, Missions.MovesPosition, targets[i], PlaceBonusPiece);
             elapsed += BONUS_FIRE_INTERVAL;
             yield return Wait.Seconds(BONUS_FIRE_INTERVAL);
         }
@@ -75,6 +74,8 @@ public sealed partial class Playboard
         }
     }
 
+    private void OnEnterBurstBombs() => StartRoutine(BurstBonusBombs());
+
     private IEnumerator BurstBonusBombs()
     {
         if (IsVisibleComboNoti)
@@ -93,11 +94,6 @@ public sealed partial class Playboard
     private static IEnumerator BurstOneByOne(List<Slot> slots)
     {
         slots.ForEach(slot => slot.IsElementBrusting = true);
-        foreach (var slot in slots)
-        {
-            slot.IsElementBrusting = false;
-            slot.Burst(true, 0);
-            yield return Wait.Seconds(BONUS_FIRE_INTERVAL);
-        }
+        return SetOffInTurn(slots, BONUS_FIRE_INTERVAL);
     }
 }

@@ -98,13 +98,17 @@ public sealed partial class Playboard
         Play(Contents.m_sfxItemBoosterSpawn);
     }
 
+    private void OnEnterArcadeFinish() => Broadcast(Message.ArcadeFinish);
+
+    private void OnEnterLevelFailed() => StartRoutine(LevelFailedImpl());
+
     private IEnumerator LevelFailedImpl()
     {
         if (Missions.ExplodedTimeBomb is { } bomb)
         {
             bomb.DoExplosion();
             yield return Wait.Seconds(1.5f);
-            Shake(0.1f);
+            Shake(HEAVY_SHAKE);
             yield return Wait.Seconds(1);
         }
 

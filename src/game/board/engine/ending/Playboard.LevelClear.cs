@@ -88,6 +88,8 @@ public sealed partial class Playboard
         }
     }
 
+    private void OnEnterMissionClear() => FinishBonusTime();
+
     private void OnUpdateMissionClear(double elapsed)
     {
         if (elapsed >= 0.5)

@@ -31,6 +31,11 @@ public sealed partial class MissionManager
     /// <summary>After the last move it adds the amount; after a time bomb it only tops the moves up to it.</summary>
     public void ContinueBonus(ContinueType continueType, int amount)
     {
+        if (!Enum.IsDefined(continueType))
+        {
+            return;
+        }
+
         if (continueType < ContinueType.Times)
         {
             AddMoves(amount, Resume);

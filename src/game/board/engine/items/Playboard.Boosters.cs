@@ -76,17 +76,22 @@ public sealed partial class Playboard
 
     private static IEnumerator FlyBoosters(List<FlyingPiece> boosters, float lift)
     {
-        Play(Contents.m_sfxUIMissionFlying);
         foreach (var booster in boosters)
         {
+            Play(Contents.m_sfxUIMissionFlying);
             booster.Shrink(BOOSTER_FLIGHT);
             booster.Fly(BOOSTER_FLIGHT, lift);
         }
 
         yield return Wait.Seconds(BOOSTER_FLIGHT);
-        boosters.ForEach(booster => booster.Land());
-        Play(Contents.m_sfxItemBoosterSpawn);
+        foreach (var booster in boosters)
+        {
+            booster.Land();
+            Play(Contents.m_sfxItemBoosterSpawn);
+        }
     }
+
+    private void OnEnterApplyBooster() => StartRoutine(ApplyBoosterImpl());
 
     private IEnumerator ApplyBoosterImpl()
     {

@@ -68,15 +68,12 @@ public sealed partial class Playboard
 
     private static void MarkMatch(List<Slot> match)
     {
-        var spreadsFill = match.Exists(slot => slot.IsExistProperty(PropertyType.Fill));
+        var spreadsFill = match.Exists(CarriesFill);
         foreach (var slot in match)
         {
             slot.IsMatchingCheck = false;
             slot.IsMatchBrust = true;
-            if (spreadsFill)
-            {
-                slot.Fill(0);
-            }
+            SpreadFill(slot, spreadsFill);
         }
     }
 
@@ -99,7 +96,7 @@ public sealed partial class Playboard
             hasBurst = true;
         }
 
-        Hidden.DoFind(Instance);
+        Hidden.DoFind(this);
         return hasBurst;
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class Playboard
 
     private const int MAX_DRAWS_PER_PIECE = 101;
 
+    private void OnEnterShuffling() => StartRoutine(Shuffling());
+
     private IEnumerator Shuffling()
     {
         UIShuffling.OPEN();
@@ -53,9 +55,12 @@ public sealed partial class Playboard
 
     private static void RecolorOutOfRuns(Slot slot)
     {
-        var draws = 0;
-        while (Recolor(slot.m_element!) && ++draws < MAX_DRAWS_PER_PIECE && IsInRun(slot))
+        for (var draw = 0; draw < MAX_DRAWS_PER_PIECE; draw++)
         {
+            if (!Recolor(slot.m_element!) || !IsInRun(slot))
+            {
+                return;
+            }
         }
     }
 

@@ -63,6 +63,17 @@ public sealed partial class Playboard
         piece?.EnableBurstArround = true;
     }
 
+    /// <summary>Frees each held cell and bursts it, one after the other.</summary>
+    private static IEnumerator SetOffInTurn(List<Slot> slots, float interval)
+    {
+        foreach (var slot in slots)
+        {
+            slot.IsElementBrusting = false;
+            slot.Burst(true, 0);
+            yield return Wait.Seconds(interval);
+        }
+    }
+
     private static void Shoot(Template projectile, Vector3 from, Slot target, Action<Slot> onHit, bool isTinted = true) =>
         ObjectPoolManager.InstantiateWithPool<Projectile>(projectile)?.Fire(from, target, onHit, isTinted);
 

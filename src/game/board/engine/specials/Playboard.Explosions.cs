@@ -5,8 +5,7 @@ namespace VexoM3;
 // The lotus hands over its blast area as rings of cells, the innermost first.
 public sealed partial class Playboard
 {
-    public void BlinkExplosionTargets(Slot pivot, List<List<Slot>> targetSlots) =>
-        StartRoutine(RingByRing(targetSlots, 0.02f, slot => slot.ActivateBlink(BLINK_DURATION, false)));
+    public void BlinkExplosionTargets(Slot pivot, List<List<Slot>> targetSlots) => StartRoutine(BlinkExplosionPropertyImpl(targetSlots));
 
     /// <param name="pivot">The lotus's top-left cell.</param>
     public void ActivateExplosionProperty(Slot pivot, List<List<Slot>> targetSlots) =>
@@ -24,6 +23,9 @@ public sealed partial class Playboard
             yield return Wait.Seconds(interval);
         }
     }
+
+    private static IEnumerator BlinkExplosionPropertyImpl(List<List<Slot>> rings) =>
+        RingByRing(rings, 0.02f, slot => slot.ActivateBlink(BLINK_DURATION, false));
 
     private IEnumerator ActivateExplosionPropertyImpl(Slot pivot, List<List<Slot>> rings)
     {

@@ -8,7 +8,9 @@ public sealed partial class Playboard
     {
         if (pivot.IsLive() && elementType.IsLineBomb())
         {
-            StartRoutine(SingleLineBombImpl(pivot, elementType == Elements.Type.VerLineBomb ? Axis.COLUMN : Axis.ROW, color));
+            StartRoutine(elementType == Elements.Type.VerLineBomb
+                ? ActivateVerLineBombImpl(pivot, color)
+                : ActivateHorLineBombImpl(pivot, color));
         }
     }
 
@@ -66,6 +68,10 @@ public sealed partial class Playboard
 
     private List<Slot> SweepBeside(Slot pivot, Axis axis, bool isFilled, List<Slot> rainbows) =>
         Sweep(axis, pivot[axis.Back], pivot[axis.Forth], isFilled, rainbows);
+
+    private IEnumerator ActivateHorLineBombImpl(Slot pivot, ElementColor color) => SingleLineBombImpl(pivot, Axis.ROW, color);
+
+    private IEnumerator ActivateVerLineBombImpl(Slot pivot, ElementColor color) => SingleLineBombImpl(pivot, Axis.COLUMN, color);
 
     private IEnumerator SingleLineBombImpl(Slot pivot, Axis axis, ElementColor color)
     {

@@ -12,16 +12,6 @@ public sealed partial class Playboard
     public void ActivateRainbowAndRainbow(Slot rainbowSlot) =>
         StartRoutine(ActivateRainbowAndRainbowImpl(rainbowSlot, SwapPartnerOf(rainbowSlot)));
 
-    private static IEnumerator SetOffInTurn(List<Slot> slots, float interval)
-    {
-        foreach (var slot in slots)
-        {
-            slot.IsElementBrusting = false;
-            slot.Burst(true, 0);
-            yield return Wait.Seconds(interval);
-        }
-    }
-
     private IEnumerator ActivateRainbowAndBombImpl(Slot rainbowSlot, Slot pairedSlot, Elements.Type type)
     {
         var color = pairedSlot.m_element!.ElementColor;

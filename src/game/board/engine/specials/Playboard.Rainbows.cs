@@ -26,7 +26,7 @@ public sealed partial class Playboard
 
     /// <summary>The cells whose piece has the colour and is neither falling nor bursting.</summary>
     public List<Slot> FindSlot(ElementColor color) =>
-        m_slotList.FindAll(slot => slot.m_element?.ElementColor == color && !slot.IsElementMoving && !slot.IsElementBrusting);
+        m_slotList.FindAll(slot => slot.m_element?.ElementColor == color && IsAtRest(slot));
 
     public void SetRainbowTargets(List<Slot> targets)
     {

@@ -49,6 +49,7 @@ public sealed partial class Playboard
     {
         UIShuffling.CLOSE();
         CloseClearBanner();
+        IsVisibleComboNoti = false;
     }
 
     private void ResetInput()

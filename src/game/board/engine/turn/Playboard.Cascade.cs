@@ -61,6 +61,8 @@ public sealed partial class Playboard
         }
     }
 
+    private void OnLeaveBursting() => SlotManager.ResetCombinedProcess();
+
     private void OnEnterApplyChange()
     {
         HasObscured = RevealMysteries();
@@ -119,4 +121,6 @@ public sealed partial class Playboard
             SetMatchingState(PlayState.Moving);
         }
     }
+
+    private void OnUpdateCollect(double elapsed) => GoOnUnless(CollectiblesBasket.IsBusy, PlayState.Drop);
 }

@@ -4,6 +4,8 @@ namespace VexoM3;
 
 public sealed partial class Playboard
 {
+    private void OnEnterIntruder() => StartRoutine(IntruderAttackImpl());
+
     private IEnumerator IntruderAttackImpl()
     {
         if (IsFirstVisitOfTurn(PlayState.Intruder) && GetRandomNormalElementSlot() is { } target)

@@ -56,6 +56,8 @@ public sealed partial class Playboard
         Intruder?.Appear();
     }
 
+    private void OnUpdateGuide(double elapsed) => SetState(PlayState.Ready);
+
     private void OnEnterReady()
     {
         SetTimeScale(1);

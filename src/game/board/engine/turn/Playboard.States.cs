@@ -29,44 +29,37 @@ public sealed partial class Playboard
 
         Register(PlayState.Prepare, OnEnterPrepare);
         Register(PlayState.Briefing, OnEnterBriefing, OnUpdateBriefing);
-        Register(PlayState.ApplyBooster, () => StartRoutine(ApplyBoosterImpl()));
-        Register(PlayState.Guide, OnEnterGuide, _ => SetState(PlayState.Ready));
+        Register(PlayState.ApplyBooster, OnEnterApplyBooster);
+        Register(PlayState.Guide, OnEnterGuide, OnUpdateGuide);
         Register(PlayState.Ready, OnEnterReady, OnUpdateReady);
-        Register(PlayState.Shuffling, () => StartRoutine(Shuffling()));
+        Register(PlayState.Shuffling, OnEnterShuffling);
         Register(PlayState.Switching, OnEnterSwitching, OnUpdateSwitching, OnLeaveSwitching);
         Register(PlayState.Slimer, OnEnterSlimer, leave: OnLeaveSlimer);
-
         Register(PlayState.Matching, OnEnterMatching, OnUpdateMatching);
         Register(PlayState.Combine, update: OnUpdateCombine);
-        Register(PlayState.Bursting, OnEnterBursting, OnUpdateBursting, SlotManager.ResetCombinedProcess);
+        Register(PlayState.Bursting, OnEnterBursting, OnUpdateBursting, OnLeaveBursting);
         Register(PlayState.ApplyChange, OnEnterApplyChange, OnUpdateApplyChange);
         Register(PlayState.Explosion, OnEnterExplosion, OnUpdateExplosion);
         Register(PlayState.Drop, update: OnUpdateDrop);
-        Register(PlayState.Collect, update: GoOnUnless(() => CollectiblesBasket.IsBusy, PlayState.Drop));
-
+        Register(PlayState.Collect, update: OnUpdateCollect);
         Register(PlayState.Moving, OnEnterMoving, OnUpdateMoving);
-        RegisterOncePerTurn(PlayState.Changeable, () => Changeable.DoChange(this),
-            GoOnUnless(() => Changeable.IsChanging, PlayState.ColorChanger));
-        RegisterOncePerTurn(PlayState.ColorChanger, () => ColorChanger.DoChange(this),
-            GoOnUnless(() => ColorChanger.IsChanging, PlayState.Jumping));
-        RegisterOncePerTurn(PlayState.Jumping, () => Jumper.DoJump(this),
-            GoOnUnless(() => Jumper.IsJumping, PlayState.SpawnJumper));
-        RegisterOncePerTurn(PlayState.SpawnJumper, () => JumperBase.DoSpawn(this), OnUpdateSpawnJumper);
-        RegisterOncePerTurn(PlayState.TimeBomb, () => TimeBomb.UPDATE(this), _ => SetState(PlayState.Breeding));
-        RegisterOncePerTurn(PlayState.Breeding, () => SpawnManager.SpawnBreddingProperty(this), _ => SetState(PlayState.Mission));
-
+        Register(PlayState.Changeable, OnEnterChangeable, OnUpdateChangeable);
+        Register(PlayState.ColorChanger, OnEnterColorChanger, OnUpdateColorChanger);
+        Register(PlayState.Jumping, OnEnterJumping, OnUpdateJumping);
+        Register(PlayState.SpawnJumper, OnEnterSpawnJumper, OnUpdateSpawnJumper);
+        Register(PlayState.TimeBomb, OnEnterTimeBomb, OnUpdateTimeBomb);
+        Register(PlayState.Breeding, OnEnterBreeding, OnUpdateBreeding);
         Register(PlayState.Mission, OnEnterMission, OnUpdateMission);
-        Register(PlayState.Cheering, ComboText, OnUpdateCheering);
-        Register(PlayState.Intruder, () => StartRoutine(IntruderAttackImpl()));
-
+        Register(PlayState.Cheering, OnEnterCheering, OnUpdateCheering);
+        Register(PlayState.Intruder, OnEnterIntruder);
         Register(PlayState.Clear, OnEnterClear);
         Register(PlayState.BonusTime, OnEnterBonusTime, OnUpdateBonusTime);
-        Register(PlayState.BurstBombs, () => StartRoutine(BurstBonusBombs()));
-        Register(PlayState.MissionClear, FinishBonusTime, OnUpdateMissionClear);
+        Register(PlayState.BurstBombs, OnEnterBurstBombs);
+        Register(PlayState.MissionClear, OnEnterMissionClear, OnUpdateMissionClear);
         Register(PlayState.LevelClear);
         Register(PlayState.MissionFailed, OnEnterMissionFailed);
-        Register(PlayState.LevelFailed, () => StartRoutine(LevelFailedImpl()));
-        Register(PlayState.ArcadeFinish, () => Broadcast(Message.ArcadeFinish));
+        Register(PlayState.LevelFailed, OnEnterLevelFailed);
+        Register(PlayState.ArcadeFinish, OnEnterArcadeFinish);
     }
 
     /// <param name="update">Runs every frame, with the seconds spent in the state.</param>
@@ -81,27 +74,22 @@ public sealed partial class Playboard
         }
     }
 
-    private void RegisterOncePerTurn(PlayState state, Action work, Action<double> update)
+    /// <summary>Does the work of the current state, unless this turn has been here before.</summary>
+    private void OncePerTurn(Action work)
     {
-        Register(state, Enter, update);
-
-        void Enter()
+        if (IsFirstVisitOfTurn(CurPlayState))
         {
-            if (IsFirstVisitOfTurn(state))
-            {
-                work();
-            }
+            work();
         }
     }
 
-    /// <summary>The update of a state that only waits for its work to end.</summary>
-    private Action<double> GoOnUnless(Func<bool> isBusy, PlayState next) => _ =>
+    private void GoOnUnless(bool isBusy, PlayState next)
     {
-        if (!isBusy())
+        if (!isBusy)
         {
             SetState(next);
         }
-    };
+    }
 
     /// <summary>Answers, and counts this call as a visit.</summary>
     private bool IsFirstVisitOfTurn(PlayState state)

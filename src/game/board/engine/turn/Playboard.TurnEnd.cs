@@ -1,51 +1,10 @@
 namespace VexoM3;
 
-// When the cascade has died down, the board's mechanisms take their turn and the goals are judged.
+// At the end of a turn the goals are judged: the level is won, is lost or goes on.
 public sealed partial class Playboard
 {
     /// <summary>In arcade mode, every plain piece burst in a turn beyond these gives a move back.</summary>
     private const int UNREFUNDED_BURSTS = 3;
-
-    private bool IsMoving { get; set; }
-
-    private void OnEnterMoving()
-    {
-        IsMoving = IsFirstVisitOfTurn(PlayState.Moving);
-        if (IsMoving)
-        {
-            Moving.DoMovingStart();
-        }
-    }
-
-    private void OnUpdateMoving(double elapsed)
-    {
-        if (!IsMoving)
-        {
-            SetState(PlayState.Changeable);
-        }
-        else if (!Moving.IsMoving)
-        {
-            Moving.DoMovingStop();
-            SetState(DoDropElements() ? PlayState.Drop : PlayState.Changeable);
-        }
-    }
-
-    private void OnUpdateSpawnJumper(double elapsed)
-    {
-        if (JumperBase.IsSpawning)
-        {
-            return;
-        }
-
-        if (CollectiblesBasket.DoCollect())
-        {
-            SetState(PlayState.Collect);
-        }
-        else
-        {
-            SetMatchingState(PlayState.TimeBomb);
-        }
-    }
 
     private void OnEnterMission()
     {
@@ -86,6 +45,8 @@ public sealed partial class Playboard
             Broadcast(Message.UpdateMoves);
         }
     }
+
+    private void OnEnterCheering() => ComboText();
 
     private void OnUpdateCheering(double elapsed)
     {

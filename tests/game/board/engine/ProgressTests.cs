@@ -1,0 +1,32 @@
+using VexoFrame.UI;
+
+namespace Mirelume.Tests;
+
+public sealed class ProgressTests
+{
+    [Theory]
+    [InlineData(1999, 1)]
+    [InlineData(2000, 2)]
+    [InlineData(2999, 2)]
+    [InlineData(3000, 3)]
+    public void AStarIsEarnedAtExactlyItsScore(int score, int stars)
+    {
+        var board = BoardRig.Play(Boards.TwoMoves()).Board;
+
+        board.AddScore(score, null, ElementColor.None);
+        board.SkipBonusTime();
+
+        Assert.Equal(stars, board.Stars);
+    }
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(7, false)]
+    [InlineData(5, false)]
+    public void ThePlayerIsWarnedWhenFiveMovesAreLeft(int movesAtStart, bool isWarned)
+    {
+        BoardRig.Play(Boards.TwoMoves().WithMoves(movesAtStart)).Run(5).MatchReds();
+
+        Assert.Equal(isWarned, UIManager.Instance.Node.GetInChildren<UIMovesWarning>().IsLive());
+    }
+}
