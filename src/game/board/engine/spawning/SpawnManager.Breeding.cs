@@ -19,8 +19,8 @@ public static partial class SpawnManager
             return false;
         }
 
-        var (spreader, neighbors) = Rng.Pick(spreaders);
-        var target = Rng.Pick(neighbors);
+        var spread = Rng.Pick(spreaders);
+        var (spreader, target) = (spread.m_spreader, Rng.Pick(spread.m_neighbors));
         var layers = spreader.m_type == PropertyType.BreedingGenerator ? 1 : spreader.IntParam;
         target.DestroyElement();
         target.InstantiateProperty(PropertyType.Breeding, layers, null, false)?.DoSpawnAction();
@@ -46,8 +46,6 @@ public static partial class SpawnManager
     [
         .. board.GetProperties(PropertyType.Breeding, PropertyType.BreedingGenerator)
             .Select(spreader => new BreddingInfo(spreader, GetSpreadableSlots(spreader.Slot)))
-            .Where(info => info.Neighbors.Count > 0),
+            .Where(info => info.m_neighbors.Count > 0),
     ];
-
-    private sealed record BreddingInfo(Property Spreader, List<Slot> Neighbors);
 }
