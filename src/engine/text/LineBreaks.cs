@@ -1,6 +1,6 @@
 namespace Mirelume.Engine;
 
-/// <summary>Where a line may end: between words, after a hyphen, and between the characters of Chinese and Japanese.</summary>
+/// <summary>Where a line may end: between words, after a hyphen, between Chinese characters and between Japanese phrases.</summary>
 internal static class LineBreaks
 {
     private const string NEVER_FIRST =
@@ -29,10 +29,22 @@ internal static class LineBreaks
         bool afterSpace = last < index - 1;
         bool afterHyphen = text[last] is '-' or '–' or '—' && last > 0 && char.IsLetter(text[last - 1]) && char.IsLetter(next);
         bool beforeCounter = char.IsAsciiDigit(text[last]);
-        return afterSpace || afterHyphen || (!beforeCounter && (IsUnspaced(text[last]) || IsUnspaced(next)));
+        bool unspaced = IsUnspaced(text[last]) || IsUnspaced(next);
+        return afterSpace || afterHyphen || (unspaced && !beforeCounter && !InJapanesePhrase(text, text[last], next));
     }
 
+    /// <summary>Going by script alone: a phrase is a run of kanji or of katakana, with the hiragana that follow it up to を.</summary>
+    private static bool InJapanesePhrase(string text, char last, char next) =>
+        (IsHiragana(next) && char.IsLetter(last) && last != 'を')
+        || (IsKatakana(last) && IsKatakana(next))
+        || (IsHan(last) && IsHan(next) && text.Any(IsHiragana));
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
+    private static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FF' and not '・';
+
+    private static bool IsHan(char c) => c is >= '\u3400' and <= '\u9FFF';
+
     /// <summary>Kana, Han and full-width signs. Korean has spaces, and keeps its words whole.</summary>
-    private static bool IsUnspaced(char c) =>
-        c is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
+    private static bool IsUnspaced(char c) => IsHan(c) || c is (>= '\u3001' and <= '\u30FF') or (>= '\uFF01' and <= '\uFF60');
 }

@@ -10,9 +10,11 @@ public class TextLayoutTests
     [InlineData("one\n\ntwo", "one two", "one||two")]
     [InlineData("all well-known", "all well-kn", "all well-|known")]
     [InlineData("Viens ici !", "Viens ici", "Viens|ici !")]
-    [InlineData("明かりをともそう", "明かりをと", "明かりをと|もそう")]
-    [InlineData("沼に明かり、もう", "沼に明かり", "沼に明か|り、もう")]
-    [InlineData("沼にいっしょ", "沼にい", "沼に|いっ|しょ")]
+    [InlineData("明かりをともそう", "明かりをと", "明かりを|ともそう")]
+    [InlineData("沼に明かり、もう", "沼に明かり", "沼に|明かり、|もう")]
+    [InlineData("沼のランタン", "沼のランタ", "沼の|ランタン")]
+    [InlineData("沼の進行状況", "沼の進行状", "沼の|進行状況")]
+    [InlineData("点亮沼泽，好", "点亮沼泽", "点亮沼|泽，好")]
     [InlineData("저와 환하게", "저와 환하", "저와|환하게")]
     public void WrapsOnlyWhereALineMayEnd(string text, string room, string lines)
     {

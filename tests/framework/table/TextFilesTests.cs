@@ -24,6 +24,7 @@ public class TextFilesTests : HostedTest
         var texts = TextFiles.Read(language);
 
         Assert.Empty(texts.CountBy(line => line.Id).Where(id => id.Value > 1).Select(id => id.Key));
+        Assert.Equal(english.Select(id => id.Key), texts.Select(line => line.Id));
         Assert.All(texts, line =>
         {
             Assert.NotEmpty(line.Text);

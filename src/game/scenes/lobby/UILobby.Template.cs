@@ -42,6 +42,7 @@ public sealed partial class UILobby
         var play = bar.Button(OnPlay, ButtonColor.Green).At(0, 50).Sized(530, 240);
         m_levelText = play.Caption;
         m_levelText.FontSize = 92;
+        m_levelText.Wrap = false;
         play.Face.Sparkles(480, 170, rate: 1.5f);
 
         var events = Tab(bar, OnEvents, "icons/events", "lobby_events").At(382, 44);
@@ -59,7 +60,7 @@ public sealed partial class UILobby
     private static Button Tab(Node bar, Action handler, string icon, string textId)
     {
         var tab = bar.IconButton(handler, icon, size: 190);
-        tab.Face.Label(textId, TextStyle.OUTLINED with { Size = 48 }).At(0, -104).Sized(210, 64).Wrap = false;
+        tab.Face.Label(textId, TextStyle.OUTLINED with { Size = 48 }).At(0, -104).Sized(194, 64).Wrap = false;
         return tab;
     }
 }
