@@ -34,6 +34,20 @@ public sealed class Campaign
         return new Campaign(designs);
     }
 
+    /// <summary>Writes the files that have changed into content/, below the working folder.</summary>
+    public void Save()
+    {
+        foreach (var (path, text) in Files)
+        {
+            var file = Path.Combine("content", path);
+            if (!File.Exists(file) || File.ReadAllText(file) != text)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                File.WriteAllText(file, text);
+            }
+        }
+    }
+
     private static string? FaultAmong(List<Design> earlier, Design design)
     {
         var layout = design.Layout;

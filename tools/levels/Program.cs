@@ -4,16 +4,7 @@ using Mirelume.Levels;
 try
 {
     var campaign = Campaign.Read(Campaign.DESIGNS);
-    foreach (var (path, text) in campaign.Files)
-    {
-        var file = Path.Combine("content", path);
-        if (!File.Exists(file) || File.ReadAllText(file) != text)
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllText(file, text);
-        }
-    }
-
+    campaign.Save();
     Console.WriteLine($"{campaign.Designs.Count} levels compiled.");
     return 0;
 }

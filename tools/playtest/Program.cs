@@ -5,5 +5,8 @@ return new RootCommand("Runs the real game without a person.")
 {
     ScriptVerb.Create(),
     MonkeyVerb.Create(),
+    LevelsVerb.Create(),
+    TuneVerb.Create(),
     GalleryVerb.Create(),
+    Workers.Create(),
 }.Parse(args).Invoke();

@@ -16,11 +16,16 @@ public sealed partial class Driver
     /// <summary>Clicks notices and guides away whenever it waits for the board.</summary>
     public bool DismissesNotices { get; set; }
 
+    /// <summary>Counts a level as ended once it is won or lost, without waiting for the show that follows.</summary>
+    public bool StopsWhenDecided { get; set; }
+
     /// <summary>The board, while a level is on it.</summary>
     public Playboard? Board => Subscene == PlaySubscene.NAME ? Playboard.Instance : null;
 
     /// <summary>The continue offer or the result that is open, if any.</summary>
     public string? Ending => UIManager.IsValidInstance ? Array.Find(ENDINGS, UIManager.Instance.IsOpen) : null;
+
+    private bool IsOver => Ending is not null || (StopsWhenDecided && Board is { IsClear: true } or { CurPlayState: PlayState.MissionFailed });
 
     private bool IsBoardWaiting =>
         Board is { IsWaitingForMove: true, IsItemActivated: false } or { CurPlayState: PlayState.Slimer, TouchState: TouchState.Switching };
@@ -28,16 +33,7 @@ public sealed partial class Driver
     /// <summary>Starts a new player straight in a level, as level 1, with nine of each item.</summary>
     public static Driver StartInLevel(HeadlessHost host, string levelJson, LevelData.Mode mode = LevelData.Mode.Normal)
     {
-        const string FILE = "playtest";
-        var driver = new Driver(host, () =>
-        {
-            Options.TermsAndPrivacyAgreed = true;
-            var levels = new LevelManager { m_levelList = [new(1) { m_file = FILE }], m_arcadeList = [new(1) { m_file = FILE }] };
-            Resources.Override($"{levels.m_folder}/{FILE}.json", levelJson);
-            Resources.Override($"{levels.m_arcadeFolder}/{FILE}.json", levelJson);
-        });
-        driver.DismissesNotices = true;
-        driver.UntilRecordIsLoaded();
+        var driver = StartBeforeLevel(host, levelJson, number: 1);
         foreach (var item in ContentsSetting.Instance.m_itemList)
         {
             Player.Instance.m_items[(int)item.m_type] = 9;
@@ -45,6 +41,24 @@ public sealed partial class Driver
         }
 
         return driver.EnterLevel(1, mode);
+    }
+
+    /// <summary>Starts a player who has just reached a level, in a game where every level is the given one.</summary>
+    public static Driver StartBeforeLevel(HeadlessHost host, string levelJson, int number)
+    {
+        const string FILE = "playtest";
+        var driver = new Driver(host, () =>
+        {
+            Options.TermsAndPrivacyAgreed = true;
+            List<LevelManager.LevelInfo> list = [.. Enumerable.Range(1, number).Select(level => new LevelManager.LevelInfo(level) { m_file = FILE })];
+            var levels = new LevelManager { m_levelList = list, m_arcadeList = list };
+            Resources.Override($"{levels.m_folder}/{FILE}.json", levelJson);
+            Resources.Override($"{levels.m_arcadeFolder}/{FILE}.json", levelJson);
+        });
+        driver.DismissesNotices = true;
+        driver.UntilRecordIsLoaded();
+        Player.StageClear(number - 1, grade: 1);
+        return driver;
     }
 
     public Driver UntilRecordIsLoaded() => Until(() => Subscene is not null, () => "start-up has not ended");
@@ -83,7 +97,7 @@ public sealed partial class Driver
         DismissesNotices = true;
         try
         {
-            for (var moves = 0; Settle().Ending is null; moves++)
+            for (var moves = 0; !Settle().IsOver; moves++)
             {
                 if (moves == MAX_BOT_MOVES || Board is not { } board)
                 {
@@ -154,12 +168,12 @@ public sealed partial class Driver
     private bool IsAtRest()
     {
         var isWaiting = IsBoardWaiting;
-        if (!isWaiting && Time.Frame % FRAMES_PER_LOOK != 0)
+        if (!isWaiting && Time.Frame % FRAMES_PER_LOOK != 0 && !(StopsWhenDecided && Board is { IsClear: true }))
         {
             return false;
         }
 
-        return Board is null || Ending is not null || (!(DismissesNotices && DismissNotice()) && isWaiting);
+        return Board is null || IsOver || (!(DismissesNotices && DismissNotice()) && isWaiting);
     }
 
     /// <summary>Clicks a notice away if it can, and tells whether one is still in the way.</summary>

@@ -57,7 +57,7 @@ public sealed partial class Interpreter(Driver driver)
             case ["swap", var c, var r, var toC, var toR]: driver.Swap(Int(c), Int(r), Int(toC), Int(toR)); break;
             case ["tap", var c, var r]: driver.Tap(Int(c), Int(r)); break;
             case ["item", var item, var c, var r]: driver.UseItem(Enum.Parse<ItemType>(item, ignoreCase: true), Int(c), Int(r)); break;
-            case ["bot"]: driver.PlayOut(new RandomBot(driver.Host.Seed)); break;
+            case ["bot"]: driver.PlayOut(new GoalBot()); break;
             case ["now", .. var time]: driver.Host.Clock.Now = DateTime.Parse(string.Join(' ', time), CultureInfo.InvariantCulture); break;
             case ["pause"]: driver.SetPaused(true); break;
             case ["resume"]: driver.SetPaused(false); break;
