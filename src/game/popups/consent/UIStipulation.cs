@@ -25,7 +25,7 @@ public abstract class UIStipulation : UIGameLayer
             facts.AddChild("Intro").Sized(1020, 230).With(intro =>
             {
                 intro.Picture("characters/morvane_head", 220).At(-395, 6).Swaying();
-                intro.Label("consent_intro", TextStyle.HEADING with { Size = 58, Align = TextAlign.Left }).At(110, 0).Sized(790, 220);
+                intro.Label("consent_intro", TextStyle.HEADING with { Size = 58, Align = TextAlign.Left }).At(125, 0).Sized(760, 220);
             });
             DressFact(facts, "icons/device_save", "consent_progress");
             DressFact(facts, "props/scroll", "consent_log");
