@@ -27,8 +27,11 @@ public static class BlastEffects
 
     public static readonly Template LOTUS = Effect.Tinted("LotusBlast", root =>
     {
-        Blast(root, Palette.ROSE, radius: 4);
-        root.Shockwave(24, Palette.ROSE.Light, seconds: 0.9f).SizeOverLife = Curve.Linear((0, 0.1f), (1, 1));
+        // Deep colours, since the light of every piece that it bursts is added to them.
+        root.Flash(11, Palette.ROSE.Dark.WithAlpha(0.7f), seconds: 0.55f);
+        root.Rays(12, Palette.ROSE.Main.WithAlpha(0.5f), seconds: 0.7f);
+        root.Sparks(16, 4.5f, Palette.ROSE.Pale, seconds: 0.8f);
+        root.Shockwave(24, Palette.ROSE.Main.WithAlpha(0.6f), seconds: 0.9f).SizeOverLife = Curve.Linear((0, 0.1f), (1, 1));
         var petals = root.Scatter("fx/debris_petal", 36, reach: 9, color: null, seconds: 1.3f);
         (petals.Size, petals.Angle, petals.Spin, petals.Gravity) = ((0.7f, 1.2f), (0, 360), (-240, 240), 2.5f);
         return [];

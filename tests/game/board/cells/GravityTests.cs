@@ -67,4 +67,17 @@ public sealed class GravityTests
         rig.Run(0.5);
         Assert.Equal(0, arrow.Alpha);
     }
+
+    [Fact]
+    public void AGeneratorPointsAtTheCellThatItFeeds()
+    {
+        var level = Level("_ . .").Feed(1, 0, Direction.Lt).Feed(2, 0, Direction.Lt);
+        level.ps[0].lt = [new PropertyData { tp = PropertyType.GenProp }];
+
+        var rig = BoardRig.Play(level).PassTurn();
+
+        var parts = rig[0, 0].GetGeneratorProperty()!.Node.GetAllInChildren<SpriteRenderer>();
+        Assert.Equal(90, parts.Single(part => part.Sprite!.Name == "cells/generator_spout").Node.LocalRotation);
+        Assert.True(rig[1, 0].HasElement && rig[2, 0].HasElement);
+    }
 }

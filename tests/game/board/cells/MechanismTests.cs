@@ -31,6 +31,17 @@ public sealed class MechanismTests
     }
 
     [Fact]
+    public void AReusedConveyorCellForgetsTheEndOfItsOldChain()
+    {
+        var start = BoardRig.Play(WithConveyor("r g b"))[0, 0].GetProperty<Moving>()!;
+        Assert.NotNull(start.EndPoint);
+
+        start.Initialize(start.Slot, PropertyType.Moving, 0, start.MovingInfo.ToString(), isInitiallySet: true);
+
+        Assert.Null(start.EndPoint);
+    }
+
+    [Fact]
     public void ABasketTakesEachTreasureThatComesToRestInIt()
     {
         var rig = BoardRig.Play(Level("r _ 1 / 1 _ . / 1 _ # / .+CollectiblesBasket").WithGoals((MissionType.Collection01, 5)));

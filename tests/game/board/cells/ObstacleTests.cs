@@ -107,4 +107,21 @@ public sealed class ObstacleTests
 
         Assert.Equal((4, false), (rig.Run(1).Shows(". .").Goals[0].Count, Hidden.IsRevealing));
     }
+
+    [Theory]
+    [InlineData(30, "3%")]
+    [InlineData(200, "1%")]
+    public void AnIntruderWithOneHitPointLeftNeverShowsZero(int hitPoints, string shown)
+    {
+        var rig = BoardRig.Play(Level(". . / . .").Boss(0, 0, new IntruderData { HP = hitPoints }.ToString()));
+        var toad = rig.Board.Intruder!;
+
+        while (toad.CurHp > 1)
+        {
+            toad.DecHp();
+        }
+
+        rig.Run(0.5);
+        Assert.Equal(shown, toad.Node.GetInChildren<Text>()!.Value);
+    }
 }

@@ -41,7 +41,7 @@ public sealed partial class Intruder
         gauge.AddChild(new Image("cells/intruder_bar")).Sized(220, 40);
         m_hpBar = gauge.AddChild(new Image("cells/intruder_bar_fill") { FillMethod = Image.Fill.Horizontal })
             .Sized(204, 24).Node.Add<ProgressiveImage>();
-        m_hpValue = gauge.AddChild(new Text { FontSize = 34, Weight = FontWeight.Black, OutlineColor = Palette.NIGHT.Deep, OutlineWidth = 4 })
-            .Sized(200, 40).Node.Add(new ProgressivePoint { m_suffix = "%" });
+        var percentage = new Text { FontSize = 34, Weight = FontWeight.Black, OutlineColor = Palette.NIGHT.Deep, OutlineWidth = 4 };
+        m_hpValue = gauge.AddChild(percentage).Sized(200, 40).Node.Add(new ProgressivePoint { m_suffix = "%" });
     }
 }

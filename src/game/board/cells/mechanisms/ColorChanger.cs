@@ -5,8 +5,6 @@ namespace VexoM3.Slots;
 /// <summary>Gives the piece that stands on it another colour once a turn.</summary>
 public sealed class ColorChanger : Property
 {
-    private const float HALF_DURATION = 0.5f;
-
     public static readonly Template TEMPLATE = new("ColorChanger", root =>
         root.Add(new ColorChanger { m_depth = Depth.PAD }).AddPicture("cells/color_changer"));
 
@@ -38,22 +36,7 @@ public sealed class ColorChanger : Property
     private IEnumerator ChangeImpl(ElementColor color, Action? callback)
     {
         ObjectPoolManager.InstantiateVfx(m_changeFxPrefab, Position with { Z = Position.Z - 10 }, 1);
-        yield return Twirl(-360, 0, Ease.InBack);
-
-        Slot.m_element?.SetColor(color);
-        yield return Twirl(360, 1, Ease.OutBack);
-
-        Slot.m_element?.Node.KillTweens(complete: true);
-        Slot.m_element?.Scaled(1).Turned(0);
-        Slot.IsMatchingCheck = true;
+        yield return Slot.m_element?.TwirlInto(color, degrees: -360);
         callback?.Invoke();
-    }
-
-    private Wait Twirl(float degrees, float scale, Ease ease)
-    {
-        var piece = Slot.m_element?.Node.Turned(0);
-        piece?.RotateTo(degrees, HALF_DURATION);
-        piece?.ScaleTo(scale, HALF_DURATION).SetEase(ease);
-        return Wait.Seconds(HALF_DURATION);
     }
 }

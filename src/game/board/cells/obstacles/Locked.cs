@@ -8,8 +8,8 @@ public sealed class Locked : Layered
         var padlock = root.Add(new Locked { m_depth = Depth.LOCK, m_scoreAtDestory = 200, m_missionType = MissionType.Locked });
         padlock.Dress("cells/locked", looks: 0, CellEffects.UNLOCK, Contents.m_sfxPropertyUnlock);
         padlock.m_layerText = root
-            .AddChild(new Text { FontSize = 46, Weight = FontWeight.Black, Color = Palette.AMBER.Deepest, Wrap = false })
-            .Sized(50, 50).Scaled(Canvas.UNIT).At(0, -0.33f).AtDepth(-0.01f);
+            .AddChild(new Text { FontSize = 40, Weight = FontWeight.Black, Color = Palette.AMBER.Deepest, Wrap = false })
+            .Sized(46, 46).Scaled(Canvas.UNIT).At(-0.415f, -0.47f).AtDepth(-0.01f);
     });
 
     private Text m_layerText = null!;
@@ -64,6 +64,9 @@ public sealed class Locked : Layered
         CollectManager.Instance.Collect(key.m_keySprite, key.Node.Position.XY, Position.XY, 1, Unlock);
         return true;
     }
+
+    /// <summary>The chain only flies apart with the last key.</summary>
+    public override void PlayBrustFx() => PlayBurstFx(IsLocked ? CellEffects.KEY_TURN : m_burstFxPrefab, Position, IntParam);
 
     /// <summary>A key has arrived.</summary>
     public void Unlock()

@@ -22,6 +22,8 @@ public static class CellEffects
         return [front.Flash(3), front.Debris("fx/shard", 12, size: 0.6f)];
     });
 
+    public static readonly Template KEY_TURN = InFront("KeyTurn", node => node.Sparks(7, 0.9f, Palette.AMBER.Pale));
+
     public static readonly Template UNLOCK = InFront("Unlock", node =>
     {
         node.Flash(3, Palette.AMBER.Light);
@@ -73,7 +75,7 @@ public static class CellEffects
 
     private static void Petals(Node node, int count, float reach)
     {
-        node.Flash(reach * 2.2f, Palette.ROSE.Light);
+        node.Flash(Math.Min(reach * 2.2f, 4), Palette.ROSE.Light);
         var petals = node.Scatter("fx/debris_petal", count, reach, color: null, seconds: 1);
         (petals.Size, petals.Angle, petals.Spin, petals.Gravity) = ((0.45f, 0.75f), (0, 360), (-240, 240), 2);
     }

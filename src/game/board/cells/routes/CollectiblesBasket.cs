@@ -4,7 +4,7 @@ namespace VexoM3.Slots;
 public sealed class CollectiblesBasket : Property
 {
     public static readonly Template TEMPLATE = new("CollectiblesBasket", root => root
-        .Add(new CollectiblesBasket { m_depth = Depth.PORTAL, m_burstFxPrefab = CellEffects.TREASURE })
+        .Add(new CollectiblesBasket { m_depth = Depth.PORTAL })
         .AddPicture("cells/basket"));
 
     private static readonly List<CollectiblesBasket> s_collectableBaskers = [];
@@ -37,7 +37,6 @@ public sealed class CollectiblesBasket : Property
         Slot.IsElementBrusting = true;
         ((Collection)Slot.m_element!).Collect(() =>
         {
-            PlayBrustFx();
             Slot.DestroyElement();
             Slot.IsElementBrusting = false;
             callback?.Invoke(this);

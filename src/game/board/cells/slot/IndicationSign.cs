@@ -22,9 +22,21 @@ public sealed class IndicationSign : Component
     /// <summary>Every piece simply falls down, so there is nothing to point out.</summary>
     public static bool UseDefaultGravity { get; set; } = true;
 
+    public Slot Board => m_Board;
+
     public Routine? AnimationRoutine { get; private set; }
 
     public static void ClearData() => UseDefaultGravity = true;
+
+    /// <summary>How far an arrow slides, away from the side that its cell is fed from.</summary>
+    public static Vector3 GetDropPosition(Direction dir) => SLIDE * dir switch
+    {
+        Direction.Up => -Vector3.UnitY,
+        Direction.Dn => Vector3.UnitY,
+        Direction.Lt => Vector3.UnitX,
+        Direction.Rt => -Vector3.UnitX,
+        _ => Vector3.Zero,
+    };
 
     public static void AddTo(Node cell) => cell.Add(new IndicationSign
     {
@@ -44,7 +56,7 @@ public sealed class IndicationSign : Component
         var source = m_Board.PrevSlotDirection;
         UseDefaultGravity &= source == Direction.Up;
         m_target.Sprite = m_dropDirections[(int)source];
-        Run(SlideImpl(-SLIDE * m_Board.GetDropVector()));
+        Run(SlideImpl(GetDropPosition(source)));
     }
 
     public void Disable() => Run(FadeImpl(m_target.Alpha));

@@ -61,7 +61,7 @@ public sealed partial class Playboard
         // A mystery piece at the target shows what it hid first, or that would land on the new slimer.
         RevealMysteries();
         var landing = target.IsPlaceable ? target : origin;
-        landing.SpawnElement(Elements.Type.Slimer, SpawnManager.GetRandomColor(), false);
+        landing.SpawnElement(Elements.Type.Slimer, SpawnManager.GetRandomColor(), false)?.DoSpawnAction();
         landing.IsMatchingCheck = true;
         IsThrowingSlimer = false;
         SetTouchState(TouchState.Switching);

@@ -5,8 +5,6 @@ namespace VexoM3.Elements;
 /// <summary>Takes another colour at the end of every turn.</summary>
 public sealed class Changeable : Colorable
 {
-    private const float SPIN_DURATION = 0.5f;
-
     /// <summary>Colour changes still running.</summary>
     public static int EffectedCount { get; set; }
 
@@ -32,23 +30,7 @@ public sealed class Changeable : Colorable
 
     private IEnumerator ChangeImpl(ElementColor color, Action? callback)
     {
-        ResetAction();
-        yield return Spin(degrees: 360, scale: 0, Ease.InBack);
-        SetColor(color);
-        PlayElementBurstFx(PieceEffects.RECOLOR, Slot, color);
-        Node.KillTweens();
-        Node.LocalRotation = 0;
-        yield return Spin(degrees: -360, scale: 1, Ease.OutBack);
-        Node.KillTweens();
-        (Node.LocalScale, Node.LocalRotation) = (Vector3.One, 0);
-        Slot.IsMatchingCheck = true;
+        yield return TwirlInto(color, degrees: 360);
         callback?.Invoke();
-    }
-
-    private Wait Spin(float degrees, float scale, Ease ease)
-    {
-        Node.RotateTo(degrees, SPIN_DURATION);
-        ScaleTo(scale, SPIN_DURATION, ease);
-        return Wait.Seconds(SPIN_DURATION);
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class Slimer
     private const string FULL_FLAG = "Full";
     private const string FOCUSED_FLAG = "Focused";
     private const float HUNGRY_SIZE = 0.85f;
+    private const float EMERGE_DURATION = 0.3f;
 
     private readonly Template m_trailPrefab = SlimerFood.TEMPLATE;
     private readonly Sprite[] m_eatingSprites = PieceArt.InEveryColor("slimer_eat");
@@ -51,6 +52,13 @@ public sealed partial class Slimer
     {
         ShowFace(m_isMouthOpen);
         m_hatRenderer.Sprite = Rng.Visual.Pick(m_hatSprites);
+    }
+
+    /// <summary>Wobbles up out of the crater that a thrown slimer left.</summary>
+    public override float DoSpawnAction()
+    {
+        m_bodyAnchor.Scaled(0).ScaleTo(1, EMERGE_DURATION).SetEase(Ease.OutBack);
+        return EMERGE_DURATION;
     }
 
     protected override void OnCreate()

@@ -95,6 +95,7 @@ public sealed partial class Slimer : Colorable
     public float Throw(Slot target)
     {
         SoundManager.Instance.Play(ContentsSetting.Instance.m_sfxSlimerThrow);
+        SetFocused(false);
         m_bodyAnchor.Position -= Vector3.UnitZ;
         new Sequence()
             .Append(m_bodyAnchor.ScaleTo(1.5f, THROW_DURATION / 2).SetEase(Ease.OutCubic))
