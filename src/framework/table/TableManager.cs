@@ -5,7 +5,10 @@ namespace VexoFrame.Table;
 /// <summary>Makes a working copy of each authored table at start-up, and finds it again by its type.</summary>
 public sealed class TableManager : SystemBehaviour<TableManager>
 {
-    public List<Table> m_tables = [TextFiles.LoadTable()];
+    /// <summary>Only copies are ever changed, so every game that a process runs can share one reading of the files.</summary>
+    private static readonly Lazy<TextTable> SHIPPED_TEXTS = new(TextFiles.LoadTable);
+
+    public List<Table> m_tables = [SHIPPED_TEXTS.Value];
 
     private readonly Dictionary<Type, Table> m_tableDict = [];
     private bool m_initialized;

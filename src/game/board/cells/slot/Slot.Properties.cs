@@ -31,7 +31,19 @@ public sealed partial class Slot
     public Property? GetProperty(int index) => m_managedProperties.ElementAtOrDefault(index);
 
     /// <summary>The first property of each of the kinds, in their order.</summary>
-    public List<Property> GetProperties(params PropertyType[] types) => [.. types.Select(GetProperty).OfType<Property>()];
+    public List<Property> GetProperties(params PropertyType[] types)
+    {
+        List<Property> found = [];
+        foreach (var type in types)
+        {
+            if (GetProperty(type) is { } property)
+            {
+                found.Add(property);
+            }
+        }
+
+        return found;
+    }
 
     public Generator? GetGeneratorProperty() => GetProperty<Generator>();
 

@@ -87,16 +87,19 @@ public sealed partial class Slot
     public void ChangeDropDir(Slot? drop = null)
     {
         drop ??= this;
-        if (!drop.IsJunction)
+        if (drop.IsJunction)
         {
-            return;
+            drop.DrawSource();
         }
+    }
 
-        drop.PrevSlotDirection = Rng.Pick(drop.m_prevSlotDirections);
-        if (drop.PrevSlot is { IsNowItemDrop: false })
+    private void DrawSource()
+    {
+        PrevSlotDirection = Rng.Pick(m_prevSlotDirections);
+        if (PrevSlot is { IsNowItemDrop: false })
         {
-            var ready = drop.m_prevSlotDirections.FindLastIndex(direction => drop[direction] is { IsNowItemDrop: true });
-            drop.SeleteDropIndex = ready >= 0 ? ready : drop.SeleteDropIndex;
+            var ready = m_prevSlotDirections.FindLastIndex(direction => this[direction] is { IsNowItemDrop: true });
+            SeleteDropIndex = ready >= 0 ? ready : SeleteDropIndex;
         }
     }
 
