@@ -81,7 +81,7 @@ public sealed class FirstRunTests : HostedTest
 
     private static Driver Win(Driver game)
     {
-        while (game.PlayOut(new RandomBot(1)).Ending == "Continue")
+        while (game.PlayOut(new GoalBot()).Ending == "Continue")
         {
             game.Click("Continue", game.Board!.CurLevel <= 10 ? "OnFreeContinue" : "OnPaidContinue").UntilClosed("Continue");
         }

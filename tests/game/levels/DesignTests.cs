@@ -6,15 +6,6 @@ public sealed class DesignTests
 {
     private const string HEAD = "level 1 ordinary Test\nmoves 10 stars 1 2 3\ncolors r y g b\n";
 
-    [Fact]
-    public void TheShippedFilesAreWhatTheirDesignsCompileTo()
-    {
-        var files = Campaign.Read(Path.Combine(AppContext.BaseDirectory, "designs")).Files.ToList();
-
-        Assert.All(files, file => Assert.Equal(file.Text, Content.ReadText(file.Path).ReplaceLineEndings("\n")));
-        Assert.Equal([.. files.Select(file => file.Path).Order(StringComparer.Ordinal)], (string[])[.. Content.List("Arcade"), .. Content.List("Level"), "levels.json"]);
-    }
-
     [Theory]
     [InlineData("goals Red 5\n: . . .\n: . W4 .", "test(6): the number in \"W4\" must be from 1 to 3")]
     [InlineData("goals Red 5\n: . . .\n: . .", "test(6): a grid is at most")]

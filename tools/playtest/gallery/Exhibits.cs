@@ -34,8 +34,8 @@ internal static class Exhibits
         OverLobby("SyncInProgress", () => UISyncInProgress.OPEN(SAVED_AT, Player.Instance)),
         OverLobby("SyncInConfirm", () => UISyncInConfirm.OPEN(SAVED_AT, Player.Instance)),
         OverLobby("Ad", () => MainScene.Instance.ShowRewardAdvertising(null), seconds: 2),
-        OverLobby("Leaderboards", () => SignedIn(PlatformService.Instance.OpenLeaderboards), seconds: 3),
-        OverLobby("Achievements", () => SignedIn(PlatformService.Instance.OpenAchievements), seconds: 3),
+        ("Leaderboards", host => Show(SignedIn(host), PlatformService.Instance.OpenLeaderboards)),
+        ("Achievements", host => Show(SignedIn(host), PlatformService.Instance.OpenAchievements)),
         ("MissionNoti", host => Show(Lobby(host), () => PlaySubscene.Enter(LEVEL)).Until("MissionNoti")),
         ("ArcadeNoti", host => Show(Lobby(host), () => PlaySubscene.Enter(1, LevelData.Mode.Arcade)).Until("ArcadeNoti")),
         ("Play", host => Level(host)),
@@ -71,7 +71,11 @@ internal static class Exhibits
         return game.Wait(seconds);
     }
 
-    private static void SignedIn(Action then) => PlatformService.Instance.SignIn(_ => then(), isForced: true);
+    private static Driver SignedIn(HeadlessHost host) => Show(Show(Lobby(host), () => PlatformService.Instance.SignIn(_ => { }, isForced: true)), () =>
+    {
+        PlatformService.Instance.ReportLeaderboard("Level", CLEARED);
+        PlatformService.Instance.ReportLeaderboard("Arcade", Player.BestArcadeScore);
+    });
 
     private static Driver Title(HeadlessHost host) => new Driver(host, () => Options.TermsAndPrivacyAgreed = true).Until("Intro", "OnStart").Wait(2);
 
