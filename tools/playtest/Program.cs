@@ -8,5 +8,7 @@ return new RootCommand("Runs the real game without a person.")
     LevelsVerb.Create(),
     TuneVerb.Create(),
     GalleryVerb.Create(),
+    BenchVerb.Create(),
+    BenchVerb.CreateWindow(),
     Workers.Create(),
 }.Parse(args).Invoke();

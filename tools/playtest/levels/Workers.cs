@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Mirelume.Playtest;
@@ -35,7 +34,7 @@ internal static class Workers
 
         void Work()
         {
-            using var worker = Start();
+            using var worker = OwnProcess.Start(VERB);
             while (waiting.TryDequeue(out var i))
             {
                 worker.StandardInput.WriteLine(JsonSerializer.Serialize(trials[i]));
@@ -49,12 +48,5 @@ internal static class Workers
 
             worker.StandardInput.Close();
         }
-    }
-
-    private static Process Start()
-    {
-        var program = Environment.ProcessPath!;
-        string[] arguments = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Workers).Assembly.Location, VERB] : [VERB];
-        return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
     }
 }
