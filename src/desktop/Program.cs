@@ -12,6 +12,7 @@ try
 
     var settings = Settings.Load(new DiskFileSystem(), Content.ReadText(Settings.FILE_NAME), options.DataFolder);
     using var onlyCopy = DataFolderLock.Take(options.DataFolder);
+    GameStart.PrefetchArt();
     using var window = new GameWindow(new WindowOptions { DrawsInSoftware = options.DrawsInSoftware });
     using var loop = new GameLoop(window, new DesktopHost(window, options.DataFolder, settings));
     GameStart.Launch();

@@ -90,7 +90,7 @@ internal sealed class Painter
     /// sprite is rasterised once.
     /// </summary>
     /// <param name="restScale">World units per local unit when nothing is scaled.</param>
-    public float Detail(float restScale) => m_pixelsPerWorldUnit * restScale * (Zoom(restScale) > 1.45f ? 2 : 1);
+    public float Detail(float restScale) => m_pixelsPerWorldUnit * restScale * Zoom(restScale) switch { > 1.45f => 2, < 0.5f => 0.5f, _ => 1 };
 
     /// <summary>Draws the whole sprite into a rectangle, unless that is out of sight.</summary>
     public void DrawSprite(Sprite sprite, SKRect area, float restScale, SKPaint paint)
@@ -98,12 +98,22 @@ internal sealed class Painter
         var scale = Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y) * Detail(restScale);
         if (!Canvas.QuickReject(area) && RasterCache.Get(sprite, scale) is { } image)
         {
-            var mipmaps = Zoom(restScale) < 0.6f ? SKMipmapMode.Linear : SKMipmapMode.None;
-            Canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, mipmaps), paint);
+            Canvas.DrawImage(image, area, new SKSamplingOptions(FallsOnPixels(image, area) ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
         }
     }
 
-    private float Zoom(float restScale) => MathF.Sqrt(Math.Abs(NodeMatrix.GetDeterminant())) / restScale;
+    /// <summary>How much the node being drawn is enlarged.</summary>
+    public float Zoom(float restScale) => MathF.Sqrt(Math.Abs(NodeMatrix.GetDeterminant())) / restScale;
+
+    /// <summary>A picture that covers whole pixels one to one, as a background does, needs no filtering.</summary>
+    private bool FallsOnPixels(SKImage image, SKRect area)
+    {
+        const float SLACK = 0.05f;
+        var shown = Canvas.TotalMatrix.MapRect(area);
+        return NodeMatrix.M12 == 0
+            && Math.Abs(shown.Width - image.Width) + Math.Abs(shown.Height - image.Height) < SLACK
+            && Math.Abs(shown.Left - MathF.Round(shown.Left)) + Math.Abs(shown.Top - MathF.Round(shown.Top)) < SLACK;
+    }
 
     private SKColorFilter TintFilter(SKColor tint)
     {

@@ -51,6 +51,16 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Has one other thread preload the pictures in turn, from these folders of content/art or by these names.</summary>
+    public static void PrefetchAll(params string[] foldersOrNames) => Task.Run(() =>
+    {
+        foreach (var entry in foldersOrNames)
+        {
+            var files = Content.List($"art/{entry}").Select(path => path["art/".Length..^".svg".Length]);
+            files.DefaultIfEmpty(entry).Select(Load).ToList().ForEach(sprite => sprite.Preload());
+        }
+    });
+
     /// <summary>The picture in pixels, or null when it has no file.</summary>
     public SKImage? Rasterize(int width, int height)
     {
@@ -62,7 +72,10 @@ public sealed class Sprite
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        using var pixels = surface.PeekPixels();
+
+        // An image known to be opaque is drawn without blending.
+        return SKImage.FromPixelCopy(pixels.ComputeIsOpaque() ? pixels.WithAlphaType(SKAlphaType.Opaque) : pixels);
     }
 
     public override string ToString() => Name;

@@ -6,8 +6,8 @@ namespace Mirelume.Engine;
 internal sealed class StampBatch
 {
     private const int CAPACITY = 32;
-    private const int RASTER_WIDTH = 96;
-    private static readonly SKSamplingOptions SAMPLING = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private const int RASTER_WIDTH = 64;
+    private static readonly SKSamplingOptions SAMPLING = new(SKFilterMode.Linear);
 
     private readonly SKRect[] m_sources = new SKRect[CAPACITY];
     private readonly SKRotationScaleMatrix[] m_places = new SKRotationScaleMatrix[CAPACITY];

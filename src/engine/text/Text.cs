@@ -11,6 +11,7 @@ public sealed class Text(string value = "") : Graphic
     private (string Value, TextFormat Format, Vector2 Box, int Font) m_laidOut;
     private TextLayout? m_layout;
     private TextPicture? m_picture;
+    private float m_lastZoom = 1;
     private GlyphPlacer? m_placer;
 
     public string Value
@@ -103,7 +104,19 @@ public sealed class Text(string value = "") : Graphic
             Shadow: ShadowColor.ToSkia(),
             ShadowOffset: new SKPoint(ShadowOffset.X * shrink, -ShadowOffset.Y * shrink),
             Opacity: Math.Clamp(ShownColor.A * painter.Alpha, 0, 1));
-        m_picture.Draw(painter.Canvas, ink, Effect?.Tints(m_picture.Cells, Color));
+
+        // Outlines are costly to stroke at ever new sizes and to fade, so meanwhile the text is drawn from a picture of itself.
+        var zoom = painter.Zoom(Canvas.UNIT);
+        var isAnimated = ink.Opacity < 1 || Math.Abs(zoom - m_lastZoom) > 0.001f;
+        m_lastZoom = zoom;
+        if (isAnimated && ink.HasOutline && Effect is null)
+        {
+            m_picture.DrawSnapshot(painter, ink);
+        }
+        else
+        {
+            m_picture.Draw(painter.Canvas, ink, Effect?.Tints(m_picture.Cells, Color));
+        }
     }
 
     private void DropPicture()

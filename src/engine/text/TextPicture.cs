@@ -20,6 +20,7 @@ internal sealed class TextPicture : IDisposable
     private readonly PlacedGlyph[] m_glyphs;
     private readonly SKRotationScaleMatrix[] m_poses;
     private readonly SKTextBlob? m_blob;
+    private Snapshot? m_snapshot;
 
     public TextPicture(TextLayout layout, GlyphPlacer? placer)
     {
@@ -58,8 +59,7 @@ internal sealed class TextPicture : IDisposable
 
         // Coats that overlap must fade as one, or the outline would show through the letters.
         bool fadesAsOne = ink.Opacity < 1 && (ink.HasOutline || ink.HasShadow || tints is not null);
-        SKRect reach = m_blob.Bounds;
-        reach.Inflate(ink.OutlineWidth + Math.Abs(ink.ShadowOffset.X), ink.OutlineWidth + Math.Abs(ink.ShadowOffset.Y));
+        SKRect reach = Reach(m_blob.Bounds, ink);
         if (canvas.QuickReject(reach))
         {
             return;
@@ -92,7 +92,34 @@ internal sealed class TextPicture : IDisposable
         canvas.RestoreToCount(depth);
     }
 
-    public void Dispose() => m_blob?.Dispose();
+    /// <summary>Draws the text as one image, which is made again only for other colours or a finer screen.</summary>
+    public void DrawSnapshot(Painter painter, in TextInk ink)
+    {
+        if (m_blob is null)
+        {
+            return;
+        }
+
+        var (opaque, detail) = (ink with { Opacity = 1 }, painter.Detail(Canvas.UNIT));
+        if (m_snapshot is null || m_snapshot.Ink != opaque || m_snapshot.Detail < detail)
+        {
+            m_snapshot?.Image.Dispose();
+            m_snapshot = TakeSnapshot(opaque, detail);
+        }
+
+        var paint = painter.Solid(Color.White);
+        paint.Color = SKColors.White.WithAlpha((byte)(byte.MaxValue * ink.Opacity));
+        painter.Canvas.DrawImage(m_snapshot.Image, m_snapshot.Area, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    public void Dispose()
+    {
+        m_blob?.Dispose();
+        m_snapshot?.Image.Dispose();
+    }
+
+    private static SKRect Reach(SKRect letters, in TextInk ink) =>
+        SKRect.Inflate(letters, ink.OutlineWidth + Math.Abs(ink.ShadowOffset.X), ink.OutlineWidth + Math.Abs(ink.ShadowOffset.Y));
 
     private static SKRotationScaleMatrix[] Pose(PlacedGlyph[] glyphs, GlyphPlacer? placer, float width)
     {
@@ -112,6 +139,18 @@ internal sealed class TextPicture : IDisposable
         return canvas.SaveLayer(bounds, LAYER);
     }
 
+    private Snapshot TakeSnapshot(in TextInk ink, float detail)
+    {
+        var letters = new SKRect(Cells.Min(p => p.X), Cells.Min(p => p.Y), Cells.Max(p => p.X), Cells.Max(p => p.Y));
+        var area = SKRect.Inflate(Reach(letters, ink), 1 / detail, 1 / detail);
+        var (width, height) = ((int)MathF.Ceiling(area.Width * detail), (int)MathF.Ceiling(area.Height * detail));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(detail);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        Draw(surface.Canvas, ink);
+        return new Snapshot(surface.Snapshot(), SKRect.Create(area.Left, area.Top, width / detail, height / detail), ink, detail);
+    }
+
     private SKPoint[] MeasureCells()
     {
         SKRect[] inks = Array.ConvertAll(m_glyphs, glyph => glyph.Face.Bounds(glyph.Id, m_fontSize));
@@ -125,4 +164,6 @@ internal sealed class TextPicture : IDisposable
         paint.Color = color;
         canvas.DrawText(m_blob, offset.X, offset.Y, paint);
     }
+
+    private sealed record Snapshot(SKImage Image, SKRect Area, TextInk Ink, float Detail);
 }

@@ -51,6 +51,7 @@ internal static class WindowRun
     public static WindowFigures Game(string dataFolder)
     {
         var settings = Settings.Load(new DiskFileSystem(), Content.ReadText(Settings.FILE_NAME), dataFolder);
+        GameStart.PrefetchArt();
         using var window = new GameWindow(OPTIONS);
         using var loop = new GameLoop(window, new DesktopHost(window, dataFolder, settings) { Seed = 1 });
         GameStart.Launch();
