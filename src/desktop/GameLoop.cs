@@ -14,6 +14,9 @@ public sealed partial class GameLoop : IDisposable
     private readonly SpareSides m_sides = new();
     private readonly Action m_draw;
 
+    // The first SVG of a process takes long to read, and the window should not wait for it.
+    private Task<SKImage?>? m_icon = Task.Run(() => Sprite.Load("brand/icon").Rasterize(ICON_SIZE, ICON_SIZE));
+
     public GameLoop(GameWindow window, IHost host)
     {
         m_window = window;
@@ -21,11 +24,6 @@ public sealed partial class GameLoop : IDisposable
         m_draw = Draw;
         Stage = new Stage(host);
         m_sound = new SoundDevice(Stage.Mixer, line => host.Log(LogKind.Warning, line, toConsole: true));
-        using SKImage? icon = Sprite.Load("brand/icon").Rasterize(ICON_SIZE, ICON_SIZE);
-        if (icon is not null)
-        {
-            window.SetIcon(icon);
-        }
     }
 
     public Stage Stage { get; }
@@ -61,6 +59,7 @@ public sealed partial class GameLoop : IDisposable
     public void Frame(float seconds)
     {
         TakeEvents();
+        ShowIconOnceReady();
         if (!IsPaused && !HasQuit)
         {
             Stage.Step(seconds, m_draw);
@@ -71,6 +70,16 @@ public sealed partial class GameLoop : IDisposable
     {
         m_sound.Dispose();
         m_sides.Dispose();
+    }
+
+    private void ShowIconOnceReady()
+    {
+        if (m_icon is { IsCompletedSuccessfully: true } && m_icon.Result is { } icon)
+        {
+            m_window.SetIcon(icon);
+            icon.Dispose();
+            m_icon = null;
+        }
     }
 
     private void SetPaused(bool isPaused)

@@ -5,7 +5,7 @@ public static partial class GameStart
 {
     /// <summary>For a host that draws: reads the common pictures while it opens its window, the first that are needed first.</summary>
     public static void PrefetchArt() =>
-        Sprite.PrefetchAll("brand/icon", "backgrounds/loading", "brand/studio", "fx", "ui", "brand", "characters", "icons", "pieces", "items", "goals");
+        Sprite.PrefetchAll("backgrounds/loading", "brand/studio", "fx", "ui", "brand", "characters", "icons", "pieces", "items", "goals");
 
     /// <summary>Makes the managers that last as long as the process, and opens the start-up scene, which initialises them.</summary>
     public static void Launch()

@@ -24,6 +24,18 @@ internal sealed class DrawList
         m_order.Sort();
     }
 
+    /// <summary>Where drawing can begin: nothing shows from behind a cover over the whole view.</summary>
+    public int FirstVisible(Rect view)
+    {
+        var first = Count - 1;
+        while (first > 0 && !this[first].Hides(view))
+        {
+            first--;
+        }
+
+        return Math.Max(first, 0);
+    }
+
     private void Flatten(Node node, DrawState state)
     {
         if (!node.ActiveInHierarchy)
@@ -62,7 +74,17 @@ internal sealed class DrawList
         public bool IsHitAt(Vector2 world) =>
             Renderer is { RaycastTarget: true, IsActiveAndEnabled: true }
             && State.TakesPointer
-            && State.Clip.Contains(world)
+            && Contains(world);
+
+        public bool Hides(Rect view)
+        {
+            // Half a pixel of slack, since a canvas meets the view's edge exactly.
+            var corner = view.Size / 2 - new Vector2(Canvas.UNIT / 2);
+            return Renderer.IsOpaque && State is { Alpha: >= 1, Matrix.M12: 0 } && Contains(view.Center - corner) && Contains(view.Center + corner);
+        }
+
+        private bool Contains(Vector2 world) =>
+            State.Clip.Contains(world)
             && Matrix3x2.Invert(State.Matrix, out var toLocal)
             && Rect.Around(default, Renderer.Node.Size).Contains(Vector2.Transform(world, toLocal));
     }

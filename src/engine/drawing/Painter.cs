@@ -31,7 +31,7 @@ internal sealed class Painter
             * Matrix3x2.CreateTranslation(viewport.MidX, viewport.MidY);
         var outside = canvas.Save();
         Rect? clip = null;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = list.FirstVisible(view); i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
             if (item.State.Alpha <= 0 || item.Renderer.Alpha <= 0 || item.State.Matrix.GetDeterminant() == 0)

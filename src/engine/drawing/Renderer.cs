@@ -19,6 +19,9 @@ public abstract class Renderer : Component
     /// <summary>The pointer stops at this node's rectangle.</summary>
     public bool RaycastTarget { get; set; }
 
+    /// <summary>Whether nothing shows through the node's rectangle.</summary>
+    internal virtual bool IsOpaque => false;
+
     /// <summary>Draws about the origin in the node's units, with y pointing down.</summary>
     internal abstract void Draw(Painter painter);
 }

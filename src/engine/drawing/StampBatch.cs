@@ -6,7 +6,8 @@ namespace Mirelume.Engine;
 internal sealed class StampBatch
 {
     private const int CAPACITY = 32;
-    private const int RASTER_WIDTH = 64;
+    private const uint MIN_RASTER_WIDTH = 16;
+    private const uint MAX_RASTER_WIDTH = 128;
     private static readonly SKSamplingOptions SAMPLING = new(SKFilterMode.Linear);
 
     private readonly SKRect[] m_sources = new SKRect[CAPACITY];
@@ -18,10 +19,12 @@ internal sealed class StampBatch
     private bool m_additive;
     private int m_count;
 
-    public void Begin(Painter painter, Sprite sprite, bool additive)
+    /// <param name="width">How wide the copies typically are, in the node's units.</param>
+    public void Begin(Painter painter, Sprite sprite, float width, bool additive)
     {
         (m_painter, m_additive) = (painter, additive);
-        m_image = RasterCache.Get(sprite, RASTER_WIDTH / sprite.Size.X);
+        var pixels = BitOperations.RoundUpToPowerOf2((uint)painter.Canvas.TotalMatrix.MapRadius(width));
+        m_image = RasterCache.Get(sprite, Math.Clamp(pixels, MIN_RASTER_WIDTH, MAX_RASTER_WIDTH) / sprite.Size.X);
         m_source = SKRect.Create(m_image?.Width ?? 1, m_image?.Height ?? 1);
     }
 

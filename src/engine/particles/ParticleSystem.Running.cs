@@ -42,7 +42,7 @@ public sealed partial class ParticleSystem
         var now = Now;
         for (var frame = 0; frame < Sprites.Count && m_particles.Count > 0; frame++)
         {
-            painter.Stamps.Begin(painter, Sprites[frame], Additive);
+            painter.Stamps.Begin(painter, Sprites[frame], Size.Max, Additive);
             foreach (var particle in m_particles)
             {
                 if (particle.Frame == frame)

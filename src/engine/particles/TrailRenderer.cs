@@ -22,7 +22,7 @@ public sealed class TrailRenderer(string sprite) : Renderer
     internal override void Draw(Painter painter)
     {
         Matrix3x2.Invert(painter.NodeMatrix, out var toLocal);
-        painter.Stamps.Begin(painter, m_sprite, additive: true);
+        painter.Stamps.Begin(painter, m_sprite, Width, additive: true);
         for (var i = 1; i < m_path.Count; i++)
         {
             var (from, to) = (Vector2.Transform(m_path[i - 1].Place, toLocal), Vector2.Transform(m_path[i].Place, toLocal));

@@ -40,6 +40,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ISpriteHolder
 
     public Vector2 PreferredSize => Sprite?.Size ?? default;
 
+    internal override bool IsOpaque => Sprite is null && !HidesWithoutSprite && FillAmount == 1 && ShownColor.A >= 1;
+
     internal override void Draw(Painter painter)
     {
         // A node without a size shows its sprite at the natural one.
