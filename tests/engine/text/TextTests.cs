@@ -65,6 +65,7 @@ public class TextTests : HostedTest
         using var surface = SKSurface.Create(new SKImageInfo(90, 160));
         var canvas = surface.Canvas;
         Host.Stage.Draw(canvas, SKRect.Create(90, 160));
+        Host.Stage.Draw(canvas, SKRect.Create(90, 160));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Host.Stage.Draw(canvas, SKRect.Create(90, 160));
