@@ -25,7 +25,7 @@ public class CameraTests : HostedTest
         shake.ShakeCamera(amount: 2, duration: 0.5f);
         Assert.InRange(camera.FieldOfView, 50.001f, 60);
 
-        Assert.True(Host.RunUntil(() => !shake.IsRunning));
+        Assert.True(Host.RunUntil(() => !shake.isRunning));
         Assert.Equal(50, camera.FieldOfView);
     }
 }

@@ -21,7 +21,8 @@ public sealed class UIArcadeResult : UIResult
             {
                 best.Picture("props/trophy", 240).At(-340, 0);
                 best.Label("best_score", TextStyle.BODY).At(120, 66).Sized(640, 90);
-                popup.m_bestPoints = best.Field(TextStyle.GOLD with { Size = 100 }).At(120, -44).Sized(640, 140).Node.Add<ProgressivePoint>();
+                popup.m_bestPoints = best.Field(TextStyle.GOLD with { Size = 100 }).At(120, -44)
+                    .Sized(640, 140).Node.Add<ProgressivePoint>();
             });
             popup.m_newRecord = frame.Panel("ui/tag", 460, 110).At(0, 392).Hidden()
                 .With(tag => tag.Label("new_record", TextStyle.OUTLINED with { Size = 58 }).Stretched(30, 14).At(0, 4));

@@ -27,6 +27,11 @@ public sealed partial class UISaveYourProgress : UICloudLayer
     public void OnLoadCompleted(bool result, string? savedDate, string? jsonData)
     {
         UIManager.Instance.ShowProgress(false);
+        if (result)
+        {
+            Log.Trace($"LOAD COMPLETED: {jsonData?.Length ?? 0} characters");
+        }
+
         if (result && string.IsNullOrEmpty(jsonData))
         {
             Log.Trace("There is no saved data, so a new one is saved.");

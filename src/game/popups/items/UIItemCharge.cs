@@ -20,8 +20,10 @@ public sealed class UIItemCharge : UIGameLayer
             popup.m_nameText = frame.Ribbon();
             frame.CloseButton(popup.Close);
             popup.m_descText = frame.Field(TextStyle.BODY).At(0, 350).Sized(960, 190);
-            popup.m_singlePriceText = popup.DressOffer(frame.Panel("ui/card", 480, 720).At(-255, -140).Node, 1, popup.OnSingleCharge);
-            popup.m_packPriceText = popup.DressOffer(frame.Panel("ui/card_lit", 480, 720).At(255, -140).Node, PACK_SIZE, popup.OnPackCharge);
+            popup.m_singlePriceText = popup.DressOffer(Card("ui/card", x: -255), 1, popup.OnSingleCharge);
+            popup.m_packPriceText = popup.DressOffer(Card("ui/card_lit", x: 255), PACK_SIZE, popup.OnPackCharge);
+
+            Node Card(string sprite, float x) => frame.Panel(sprite, 480, 720).At(x, -140).Node;
         });
         root.PictureButton(popup.OnShop, "ui/pill").Sized(380, 110).At(0, 860).With(button => GamePoints.Build(button.Find("Face")!));
     });
@@ -88,7 +90,8 @@ public sealed class UIItemCharge : UIGameLayer
         {
             delay += i * FLIGHT_INTERVAL;
             Play(Contents.m_sfxUIItemFlying);
-            CollectManager.Instance.DelayedCollect(Item.m_sprite, source.ScatteredPosition(), ReqTransform.Position.XY, 1, OnArrived, delay, null);
+            var (start, end) = (source.ScatteredPosition(), ReqTransform.Position.XY);
+            CollectManager.Instance.DelayedCollect(Item.m_sprite, start, end, 1, OnArrived, delay);
             yield return Wait.Seconds(FLIGHT_INTERVAL);
         }
 

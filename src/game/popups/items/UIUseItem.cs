@@ -41,7 +41,16 @@ public sealed class UIUseItem : UIGameLayer
 
     public static UIUseItem? Instance => s_instance;
 
-    public static UIUseItem? Show(ItemType type) => s_instance = Open<UIUseItem>(NAME, type);
+    public static UIUseItem? Show(ItemType type)
+    {
+        // A panel that is still sliding away would only be brought to the top, and leave the new item without a way to cancel.
+        if (UIManager.Instance.Find(NAME) is { IsClosing: true } leaving)
+        {
+            UIManager.Instance.OnClose(leaving);
+        }
+
+        return s_instance = Open<UIUseItem>(NAME, type);
+    }
 
     public static void Hide() => Dismiss(ref s_instance);
 
@@ -64,7 +73,8 @@ public sealed class UIUseItem : UIGameLayer
         Slide(share: 1, Ease.OutBack);
     }
 
-    private static Node Frame(Node root, float height) => root.AddChild(new Image("ui/panel") { RaycastTarget = true }).Sized(1560, height).Node;
+    private static Node Frame(Node root, float height) =>
+        root.AddChild(new Image("ui/panel") { RaycastTarget = true }).Sized(1560, height).Node;
 
     private void Slide(float share, Ease ease)
     {

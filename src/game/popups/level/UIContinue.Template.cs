@@ -10,7 +10,8 @@ public sealed partial class UIContinue
             frame.Add<FadesWhenCovered>();
             frame.Panel("ui/inset", 1000, 520).At(0, 270).With(popup.DressOffer);
             popup.m_commentText = frame.Field(TextStyle.BODY).At(0, -130).Sized(960, 220);
-            popup.m_freeContinueGroup = frame.Button(popup.OnFreeContinue, ButtonColor.Green, "continue_free").At(0, -430).Sized(800, 210).Pulsing(1.03f).Node;
+            popup.m_freeContinueGroup = frame.Button(popup.OnFreeContinue, ButtonColor.Green, "continue_free")
+                .At(0, -430).Sized(800, 210).Pulsing(1.03f).Node;
             popup.m_paidContinueGroup = frame.Row(spacing: 30).At(0, -430).With(offers =>
             {
                 popup.m_costText = offers.PriceButton(popup.OnPaidContinue).Sized(540, 210).Caption;

@@ -48,7 +48,6 @@ public sealed partial class UIContinue : UIGameLayer
         }
 
         Player.Save();
-        EventMessenger.Broadcast(Message.UpdateAssets);
         Accept(byVideo: false);
     }
 

@@ -18,7 +18,8 @@ public sealed class UILevelClear : UIGameLayer
             stage.Picture("characters/morvane_cheer", 760).At(0, 340).Bobbing(30, seconds: 0.7f);
             stage.Bat(260).At(-470, 430);
             stage.Bat(220, beat: 0.3f).At(480, 520);
-            stage.Band(height: 340).At(0, -140).Label("level_clear", TextStyle.GOLD with { Size = 170 }).Sized(1320, 260).Pulsing(1.05f, 0.7f);
+            stage.Band(height: 340).At(0, -140)
+                .Label("level_clear", TextStyle.GOLD with { Size = 170 }).Sized(1320, 260).Pulsing(1.05f, 0.7f);
         });
     });
 

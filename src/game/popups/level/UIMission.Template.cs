@@ -23,7 +23,8 @@ public sealed partial class UIMission
             });
             frame.AddChild("Boosters").At(0, -110).With(popup.DressBoosters);
             frame.Button(popup.OnPlay, ButtonColor.Green, "play").At(0, -440).Sized(720, 210).Pulsing(1.03f);
-            frame.Button(popup.OnExtraMoves, ButtonColor.Blue, "play_extra_moves", "icons/video").At(0, -650).Sized(720, 170).Caption.FontSize = 58;
+            frame.Button(popup.OnExtraMoves, ButtonColor.Blue, "play_extra_moves", "icons/video")
+                .At(0, -650).Sized(720, 170).Caption.FontSize = 58;
             popup.m_cloudGroup = frame.Panel("ui/panel", 1180, 230).At(0, -1010).Node.With(offer =>
             {
                 offer.Picture("icons/cloud_save", 170).At(-460, 0);

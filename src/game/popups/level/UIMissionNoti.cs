@@ -13,7 +13,8 @@ public sealed class UIMissionNoti : UIStartNotice
         {
             band.Label("goals", TextStyle.GOLD with { Size = 96 }).At(0, 175);
             notice.m_goals = GoalList.Build(band, TextStyle.LIGHT).At(0, -70).Scaled(1.25f);
-            notice.m_addMovesGroup = band.Button(notice.OnAddMoves, ButtonColor.Blue, "extra_moves", "icons/video").At(0, -440).Sized(640, 180).Node;
+            notice.m_addMovesGroup = band.Button(notice.OnAddMoves, ButtonColor.Blue, "extra_moves", "icons/video")
+                .At(0, -440).Sized(640, 180).Node;
             notice.m_goalGuideGroup = band.Panel("ui/bubble", 1240, 340).At(0, -500).Node.With(guide =>
             {
                 guide.Label("goal_guide", TextStyle.BODY).At(0, 40).Sized(1100, 190);
@@ -50,9 +51,9 @@ public sealed class UIMissionNoti : UIStartNotice
     {
         base.OnOpen();
         m_goals.Show(Argument<LevelData>(0));
-        var isFirstLesson = Playboard.Instance?.CurLevel == 1 && Player.LastLevel < 2;
+        var isFirstLesson = Playboard.Instance.CurLevel == 1 && Player.LastLevel < 2;
         m_goalGuideGroup.SetActive(isFirstLesson);
-        m_addMovesGroup.SetActive(!isFirstLesson && !Player.IsReservedExtraMoves && MainScene.Instance is { IsReadyToRewardAdvertising: true });
+        m_addMovesGroup.SetActive(!isFirstLesson && !Player.IsReservedExtraMoves && MainScene.Instance.IsReadyToRewardAdvertising);
         if (isFirstLesson)
         {
             StopTimer();

@@ -12,10 +12,12 @@ public sealed class UIMovesGuide : UIGameLayer
         var guide = root.Layer<UIMovesGuide>();
         guide.m_closeByBackkey = true;
         root.TapAnywhere(guide.Close);
-        guide.m_guideAnchor = root.AddChild("Pointer").At(-505, 830).With(anchor => anchor.Picture("ui/pointer").Turned(180).Bobbing(36, 0.8f));
+        guide.m_guideAnchor = root.AddChild("Pointer").At(-505, 830)
+            .With(anchor => anchor.Picture("ui/pointer").Turned(180).Bobbing(36, 0.8f));
         guide.Springs(root.Panel("ui/bubble", 1240, 520).At(0, 300).Node).With(bubble =>
         {
-            guide.m_movesText = bubble.Picture("ui/medallion", 300).At(-410, 0).Node.Field(TextStyle.OUTLINED with { Size = 130 }).Sized(200, 150);
+            guide.m_movesText = bubble.Picture("ui/medallion", 300).At(-410, 0).Node
+                .Field(TextStyle.OUTLINED with { Size = 130 }).Sized(200, 150);
             bubble.Label("moves_guide", TextStyle.BODY).At(160, 50).Sized(780, 320);
             bubble.Label("tap_to_continue", TextStyle.NOTE).At(160, -170).Sized(780, 70).Pulsing();
         });

@@ -10,7 +10,8 @@ public sealed partial class UILevelResultClear : UILevelResult
 
     private const int MAX_QUEST_FLIGHTS = 5;
 
-    private int m_previousStars;
+    /// <summary>The level's record as it was before this clear.</summary>
+    private Player.Level m_previousInfo = null!;
     private int m_additionalBadges;
 
     public static UILevelResultClear OPEN(int level, LevelData levelData, int score, int stars) =>
@@ -37,8 +38,8 @@ public sealed partial class UILevelResultClear : UILevelResult
 
     private void Prepare()
     {
-        m_previousStars = Player.GetClearStars(m_level);
-        m_previousBadges.ShowFirst(m_previousStars);
+        m_previousInfo = new Player.Level(m_level) { m_result = Player.GetClearStars(m_level) };
+        m_previousBadges.ShowFirst(m_previousInfo.m_result);
         m_thisTimeBadges.ShowFirst(0);
         m_scorePoints.InitValue(0);
         if (Player.LastLevel < m_level)
@@ -48,7 +49,7 @@ public sealed partial class UILevelResultClear : UILevelResult
 
         Player.StageClear(m_level, m_stars);
         Player.Save();
-        m_additionalBadges = Math.Max(Player.GetClearStars(m_level) - m_previousStars, 0);
+        m_additionalBadges = Math.Max(Player.GetClearStars(m_level) - m_previousInfo.m_result, 0);
         m_giftBox.SetAdditionalBadges(m_additionalBadges);
     }
 
@@ -86,7 +87,7 @@ public sealed partial class UILevelResultClear : UILevelResult
 
     private IEnumerator CollectNewStarsImpl()
     {
-        foreach (var star in m_thisTimeBadges.Take(m_stars).Skip(m_previousStars))
+        foreach (var star in m_thisTimeBadges.Take(m_stars).Skip(m_previousInfo.m_result))
         {
             Play(Contents.m_sfxUIItemFlying);
             CollectManager.Instance.Collect(star.Require<Image>().Sprite, star.Position.XY, m_giftBox.Node.Position.XY, 1, () =>
@@ -117,7 +118,8 @@ public sealed partial class UILevelResultClear : UILevelResult
 
     private int GetDailyQuestUpdatePoints() => Player.DQuestIsCompleted ? 0 : Player.DQuestCurrent?.m_type switch
     {
-        DailyQuest.Type.LineBomb => SpawnManager.GetElementBurstCount(Elements.Type.HorLineBomb) + SpawnManager.GetElementBurstCount(Elements.Type.VerLineBomb),
+        DailyQuest.Type.LineBomb =>
+            SpawnManager.GetElementBurstCount(Elements.Type.HorLineBomb) + SpawnManager.GetElementBurstCount(Elements.Type.VerLineBomb),
         DailyQuest.Type.NormalBomb => SpawnManager.GetElementBurstCount(Elements.Type.Bomb),
         DailyQuest.Type.Rainbow => SpawnManager.GetElementBurstCount(Elements.Type.Rainbow),
         DailyQuest.Type.Badge => m_additionalBadges,
@@ -130,7 +132,7 @@ public sealed partial class UILevelResultClear : UILevelResult
         for (var i = 0; i < Math.Min(count, MAX_QUEST_FLIGHTS); i++)
         {
             var start = m_scorePoints.Node.Position.XY + new Vector2(Rng.Visual.Range(-0.5f, 0.5f), Rng.Visual.Range(-0.5f, 0.5f));
-            CollectManager.Instance.DelayedCollect(icon.Sprite, start, icon.Node.Position.XY, 0.5f, () => icon.Node.Hop(), INTERVAL * i, null);
+            CollectManager.Instance.DelayedCollect(icon.Sprite, start, icon.Node.Position.XY, 0.5f, () => icon.Node.Hop(), INTERVAL * i);
             yield return Wait.Seconds(INTERVAL);
         }
     }

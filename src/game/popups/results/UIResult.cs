@@ -44,7 +44,8 @@ public abstract partial class UIResult : UIGameLayer
             if (isEarned && Node.ActiveInHierarchy)
             {
                 StartRoutine(ShowCoinInfo());
-                m_coinCollector.Claim(Contents.m_advertisingReward.m_count, () => m_closeByBackkey = false, () => m_closeByBackkey = true, m_buttons);
+                var coins = Contents.m_advertisingReward.m_count;
+                m_coinCollector.Claim(coins, () => m_closeByBackkey = false, () => m_closeByBackkey = true, m_buttons);
             }
         });
     }
@@ -70,8 +71,7 @@ public abstract partial class UIResult : UIGameLayer
         base.OnOpen();
         m_piggyBankLocker.SetActive(!Player.IsUsablePiggyBank);
         m_dqLocker.SetActive(!Player.DQuestIsActivated);
-        m_rewardAdsIndicator.SetActive(MainScene.Instance.IsReadyToRewardAdvertising);
-        m_rewardAdsButton.Caption.Value = $"x{Contents.m_advertisingReward.m_count:n0}";
+        PrepareRewardAdvertising();
         UpdateIndicators();
         AllowInput(false);
         if (CloudService.Instance.IsExpiredSavedTime)
@@ -106,6 +106,12 @@ public abstract partial class UIResult : UIGameLayer
         ActionType.Retry => [LobbyMode.Retry],
         _ => [LobbyMode.GiveUp],
     });
+
+    private void PrepareRewardAdvertising()
+    {
+        m_rewardAdsIndicator.SetActive(MainScene.Instance.IsReadyToRewardAdvertising);
+        m_rewardAdsButton.Caption.Value = $"x{Contents.m_advertisingReward.m_count:n0}";
+    }
 
     private IEnumerator ShowCoinInfo()
     {

@@ -5,8 +5,7 @@ namespace VexoM3;
 /// <summary>A chest whose rewards fan out above it, and then fly into the popup's own counters.</summary>
 public abstract partial class UIChestPopup : UIGameLayer
 {
-    protected const float BOX_OPENING_SECONDS = 0.7f;
-
+    private const float BOX_OPENING_SECONDS = 0.7f;
     private const float FAN_DEGREES = 130;
     private const int COINS_PER_REWARD = 7;
     private const float COIN_SCALE = 1.5f;
@@ -29,8 +28,7 @@ public abstract partial class UIChestPopup : UIGameLayer
 
     protected IEnumerator DropBoxImpl()
     {
-        m_rewardBox.Prepare();
-        Array.ForEach(m_slots, slot => slot.SetActive(false));
+        ResetBox();
         yield return Wait.Seconds(m_openAnimationDuration);
         Play(Contents.m_sfxUIRewardBoxDrop);
         m_rewardBox.Appearance();
@@ -65,6 +63,12 @@ public abstract partial class UIChestPopup : UIGameLayer
                 yield return null;
             }
         }
+    }
+
+    private void ResetBox()
+    {
+        m_rewardBox.Prepare();
+        Array.ForEach(m_slots, slot => slot.SetActive(false));
     }
 
     private IEnumerator FanOutImpl()

@@ -8,6 +8,11 @@ public sealed partial class UISetting : UIGameLayer
     private List<SystemLanguage> m_languageList = [];
     private int m_languageIndex;
 
+    /// <summary>The switches show the stored options.</summary>
+    public bool IsInitialized { get; private set; }
+
+    private Listeners Listeners => field ??= new((Message.RestartGame, Close), (Message.UpdateCloudState, UpdateCloudState));
+
     public void OnApplyOption() => EventMessenger.Broadcast(Message.UpdateSettings);
 
     // A ticked switch is struck through: it stands for an option that is off.
@@ -44,14 +49,13 @@ public sealed partial class UISetting : UIGameLayer
         UpdateSignInOutState();
         UpdateLanguage();
         UpdateCloudState();
-        EventMessenger.AddListener(Message.RestartGame, Close);
-        EventMessenger.AddListener(Message.UpdateCloudState, UpdateCloudState);
+        Listeners.Add();
+        IsInitialized = true;
     }
 
     protected override void OnClose()
     {
-        EventMessenger.RemoveListener(Message.RestartGame, Close);
-        EventMessenger.RemoveListener(Message.UpdateCloudState, UpdateCloudState);
+        Listeners.Remove();
         base.OnClose();
     }
 

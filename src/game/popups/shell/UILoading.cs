@@ -10,9 +10,9 @@ public sealed class UILoading : UIGameLayer
     /// <summary>Each tip's text id, and the pieces that picture it: what is put together, then what comes of it.</summary>
     private static readonly (string TextId, string[] Given, string Result)[] TIPS =
     [
-        ("tip_line", ["pieces/normal_blue", "pieces/normal_blue", "pieces/normal_blue", "pieces/normal_blue"], "pieces/vline_blue"),
-        (BENT_TIP, ["pieces/normal_red", "pieces/normal_red", "pieces/normal_red", "pieces/normal_red", "pieces/normal_red"], "pieces/bomb_red"),
-        ("tip_rainbow", ["pieces/normal_yellow", "pieces/normal_yellow", "pieces/normal_yellow", "pieces/normal_yellow", "pieces/normal_yellow"], "pieces/rainbow"),
+        ("tip_line", Plain("blue", 4), "pieces/vline_blue"),
+        (BENT_TIP, Plain("red", 5), "pieces/bomb_red"),
+        ("tip_rainbow", Plain("yellow", 5), "pieces/rainbow"),
         ("tip_combine", ["pieces/bomb_orange", "pieces/hline_green"], "goals/bomb_line"),
         ("tip_rainbow_line", ["pieces/rainbow", "pieces/hline_purple"], "goals/rainbow_line"),
         ("tip_moves", ["icons/moves"], "ui/star"),
@@ -73,6 +73,8 @@ public sealed class UILoading : UIGameLayer
         s_instance = s_instance == this ? null : s_instance;
         base.OnClose();
     }
+
+    private static string[] Plain(string color, int count) => [.. Enumerable.Repeat($"pieces/normal_{color}", count)];
 
     /// <summary>Lays five pieces out as an L, since five in a row would make something else.</summary>
     private void ShowBent(string[] pieces)

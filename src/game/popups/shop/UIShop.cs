@@ -17,7 +17,8 @@ public sealed class UIShop : UIGameLayer
         frame.Sparkles(600, 420).At(0, 270);
         popup.m_rewardAdsText = frame.Field(TextStyle.GOLD with { Size = 150 }).At(0, -20);
         frame.Label("shop_text", TextStyle.BODY).At(0, -230).Sized(960, 210);
-        popup.m_rewardAdsButton = frame.Button(popup.OnShowRewardAds, ButtonColor.Blue, "get_free_watch", "icons/video").At(0, -480).Sized(720, 200);
+        popup.m_rewardAdsButton = frame.Button(popup.OnShowRewardAds, ButtonColor.Blue, "get_free_watch", "icons/video")
+            .At(0, -480).Sized(720, 200);
         popup.m_rewardAdsIndicator = popup.m_rewardAdsButton.Face.Picture("ui/alert").At(-14, -14, Anchors.TOP_RIGHT).Node;
         popup.m_coinCollector = root.Add(new CoinCollector { m_spawnAnchor = pile, m_destAnchor = GamePoints.Build(root).At(0, 930).Coin });
     });
@@ -37,7 +38,7 @@ public sealed class UIShop : UIGameLayer
         {
             if (isEarned && Node.ActiveInHierarchy)
             {
-                m_coinCollector.Claim(Contents.m_advertisingReward.m_count, () => m_closeByBackkey = false, UpdateRewardAdStatus, m_closeButton);
+                m_coinCollector.Claim(Contents.m_advertisingReward.m_count, OnClaimStarted, OnClaimCompleted, m_closeButton);
             }
             else
             {
@@ -49,6 +50,19 @@ public sealed class UIShop : UIGameLayer
     protected override void OnOpen()
     {
         base.OnOpen();
+        PrepareRewardAdvertising();
+    }
+
+    private void OnClaimStarted() => m_closeByBackkey = false;
+
+    private void OnClaimCompleted()
+    {
+        m_closeByBackkey = true;
+        UpdateRewardAdStatus();
+    }
+
+    private void PrepareRewardAdvertising()
+    {
         m_rewardAdsText.Value = $"x{Contents.m_advertisingReward.m_count:n0}";
         UpdateRewardAdStatus();
     }
@@ -56,7 +70,6 @@ public sealed class UIShop : UIGameLayer
     private void UpdateRewardAdStatus()
     {
         var isReady = MainScene.Instance.IsReadyToRewardAdvertising;
-        m_closeByBackkey = true;
         m_rewardAdsButton.SetInteractable(isReady);
         m_rewardAdsIndicator.SetActive(isReady);
     }

@@ -14,8 +14,9 @@ public static class Decorations
         public Node Bat(float size, float beat = 0.36f) => parent.AddChild("Bat").With(bat =>
         {
             var body = bat.Picture("characters/bat_up", size);
+            Sprite[] wings = [Sprite.Load("characters/bat_up"), Sprite.Load("characters/bat_down")];
             bat.Add(new Animator { IsUnscaled = true }).Default(new Clip("flap", beat * 4) { Loop = true }
-                .Frames(body, [.. Enumerable.Range(0, 8).Select(i => Sprite.Load(i % 2 == 0 ? "characters/bat_up" : "characters/bat_down"))])
+                .Frames(body, [.. Enumerable.Range(0, 8).Select(i => wings[i % 2])])
                 .MoveY(body.Node, Curve.Through(0, size * 0.1f, 0)));
         });
 

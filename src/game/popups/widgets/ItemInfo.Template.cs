@@ -20,7 +20,8 @@ public sealed partial class ItemInfo
             info.m_amountText = badge.Field(TextStyle.OUTLINED with { Size = 54 }).At(0, 2).Sized(88, 70);
             info.m_infinityGroup = badge.Picture("icons/infinity", 76).Hidden().Node;
         });
-        info.m_purchaseGroup = face.Picture("ui/round_green", 92).At(76, -76).Hidden().Node.With(plus => plus.Picture("icons/plus", 56).At(0, 3));
+        info.m_purchaseGroup = face.Picture("ui/round_green", 92).At(76, -76).Hidden().Node
+            .With(plus => plus.Picture("icons/plus", 56).At(0, 3));
         return button.Node.Add(info);
     }
 

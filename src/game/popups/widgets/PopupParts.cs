@@ -23,7 +23,8 @@ public static class PopupParts
         public Button PriceButton(Action handler) => parent.Button(handler, ButtonColor.Amber, icon: "icons/coin");
 
         /// <summary>Pictures of Morvane on one spot, for the code to show one of.</summary>
-        public Node[] Poses(float size, params string[] poses) => [.. poses.Select(pose => parent.Picture($"characters/morvane_{pose}", size).Node)];
+        public Node[] Poses(float size, params string[] poses) =>
+            [.. poses.Select(pose => parent.Picture($"characters/morvane_{pose}", size).Node)];
 
         /// <summary>Three stars in an arch, the middle one larger.</summary>
         public Node[] Stars(string sprite, float size) =>

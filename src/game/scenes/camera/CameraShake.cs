@@ -13,23 +13,24 @@ public sealed class CameraShake : Component
     public float shakeAmount;
     public float shakeDuration;
 
-    private float m_startAmount;
-    private float m_startDuration;
+    private float startAmount;
+    private float startDuration;
+    private float shakePercentage;
     private float m_defValue;
     private Camera m_camera = null!;
 
     public static CameraShake? Instance { get; private set; }
 
-    public bool IsRunning { get; private set; }
+    public bool isRunning { get; private set; }
 
     public void ShakeCamera() => ShakeCamera(shakeAmount, shakeDuration);
 
     /// <summary>A shake that is running takes on the new values.</summary>
     public void ShakeCamera(float amount, float duration)
     {
-        m_startAmount = shakeAmount = amount;
-        m_startDuration = shakeDuration = duration;
-        if (!IsRunning)
+        startAmount = shakeAmount = amount;
+        startDuration = shakeDuration = duration;
+        if (!isRunning)
         {
             StartRoutine(ShakeImpl());
         }
@@ -54,16 +55,17 @@ public sealed class CameraShake : Component
 
     private IEnumerator ShakeImpl()
     {
-        IsRunning = true;
+        isRunning = true;
         while (shakeDuration > AT_REST)
         {
             m_camera.FieldOfView = m_defValue + DEGREES_PER_AMOUNT * Rng.Visual.Range(0, shakeAmount);
-            shakeAmount = m_startAmount * shakeDuration / m_startDuration;
+            shakePercentage = shakeDuration / startDuration;
+            shakeAmount = startAmount * shakePercentage;
             shakeDuration *= 1 - Math.Clamp(Time.Delta, 0, 1);
             yield return null;
         }
 
         m_camera.FieldOfView = m_defValue;
-        IsRunning = false;
+        isRunning = false;
     }
 }

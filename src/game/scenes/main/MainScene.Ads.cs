@@ -66,6 +66,17 @@ public sealed partial class MainScene
         }
     }
 
+    /// <summary>Hands the reward, if there is one, out of a reward box once the ad has been watched.</summary>
+    public bool ShowRewardAdvertising(Reward? reward, Action<bool>? resultCallback) => ShowRewardAdvertising(isWatched =>
+    {
+        if (isWatched && reward is not null)
+        {
+            UIRewardMessage.OPEN(immediatelyOpen: true, enableMore: false, reward);
+        }
+
+        resultCallback?.Invoke(isWatched);
+    });
+
     /// <summary>Decides one chance. The further the player has come, the more of them are taken.</summary>
     private bool IsInstitialAdsTime(bool ignoreInterval)
     {

@@ -70,7 +70,8 @@ public sealed partial class PlaySubscene : Subscene
     protected override void OnAppPause(bool paused)
     {
         var ui = UIManager.Instance;
-        var isHeldUp = ADManager.Instance.IsFullScreenAdvertising || ui.IsInputHeld || ui.IsOpen(UISystemPause.NAME) || ui.IsOpen(UIPause.NAME);
+        var isHeldUp = ADManager.Instance.IsFullScreenAdvertising || ui.IsInputHeld
+            || ui.IsOpen(UISystemPause.NAME) || ui.IsOpen(UIPause.NAME);
         if (!paused && IsPlaying && !isHeldUp)
         {
             ui.Open(UISystemPause.NAME);

@@ -36,4 +36,21 @@ public sealed class ItemPopupTests : PopupTest
 
         Assert.Equal(after, Player.GetItemCount(ItemType.SingleBurster));
     }
+
+    [Fact]
+    public void AnItemTakenUpWhileTheLastPanelLeavesCanStillBeCancelled()
+    {
+        BeginInLevel(3);
+        Player.AddItem(ItemType.SingleBurster, 1);
+        var hud = Find<UIPlay>();
+        var mallet = hud.FindItemInfo(ItemType.SingleBurster)!;
+        hud.OnUseItem(mallet);
+        Game.Click("UseItem", "Close");
+
+        hud.OnUseItem(mallet);
+        Assert.True(Board.IsItemMode);
+        Game.Wait(1).Click("UseItem", "Close");
+
+        Assert.False(Board.IsItemMode);
+    }
 }

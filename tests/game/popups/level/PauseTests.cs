@@ -70,4 +70,16 @@ public sealed class PauseTests : PopupTest
         Game.Back().Click("Quit", "OnQuit");
         Assert.True(Host.RunUntil(() => Host.HasQuit));
     }
+
+    [Fact]
+    public void TheSwitchesTurnTheirOwnOptionsOffAndOnAgain()
+    {
+        BeginInLevel(3);
+
+        Game.Click("Play", "Pause").Click("Pause", "OnMusicToggle");
+        Assert.Equal((true, false), (Options.SoundOn, Options.MusicOn));
+
+        Game.Back().UntilClosed("Pause").Click("Play", "Pause").Click("Pause", "OnMusicToggle").Click("Pause", "OnSoundToggle");
+        Assert.Equal((false, true), (Options.SoundOn, Options.MusicOn));
+    }
 }

@@ -85,4 +85,28 @@ public sealed class ResultTests : PopupTest
 
         Assert.Equal((4, false), (Player.CurrentLevel, Player.IsCompletedReview));
     }
+
+    [Fact]
+    public void TheVideosBonusIsPaidAndSavedOnce()
+    {
+        BeginInLevel(3);
+        var expected = Player.GamePoints + ContentsSetting.Instance.m_advertisingReward.m_count;
+        UILevelResultFailed.OPEN(3, Board.LevelData, 0, 0);
+
+        Game.Click("LevelResultFailed", "OnShowRewardAds");
+        Until(() => Saved.m_gamePoints == expected);
+
+        Assert.Null(Game.Until("LevelResultFailed", "OnHome").Wait(5).Find("LevelResultFailed")!.FindClickable("OnShowRewardAds"));
+    }
+
+    [Fact]
+    public void AutoPlayGoesFromAClearIntoTheNextLevel()
+    {
+        Host.Settings.Set("developmentRun", true);
+        BeginInLevel(3);
+        Win(stars: 1);
+        SystemConfigure.Instance.m_autoPlay = true;
+
+        Until(() => Game.Board is { CurLevel: 4 });
+    }
 }

@@ -33,4 +33,15 @@ public sealed class RewardTests : PopupTest
         Assert.Contains("380", TextsOf("RewardMessage"));
         Assert.Equal((380, 4), (Saved.m_gamePoints, Saved.m_items[(int)ItemType.BombBooster]));
     }
+
+    [Fact]
+    public void AVideoWithARewardHandsItOutOfAChest()
+    {
+        BeginInLobby(cleared: 3);
+
+        MainScene.Instance.ShowRewardAdvertising(Reward.Coins(40), null);
+        Game.Until("RewardMessage", "OnConfirm");
+
+        Assert.Equal(340, Saved.m_gamePoints);
+    }
 }

@@ -20,6 +20,8 @@ public sealed class GetFree : Component
 
     private static int Count => Player.GetFreeWatchCount;
 
+    private Listeners Listeners => field ??= new((Message.PiggyBankReset, OnUpdateStatus), (Message.UpdateAssets, OnUpdateStatus));
+
     /// <summary>Resets the count, and saves, on the first look of a day. Tells whether it did.</summary>
     public static bool ResetOnNewDay()
     {
@@ -92,8 +94,7 @@ public sealed class GetFree : Component
     {
         ResetOnNewDay();
         OnUpdateStatus();
-        EventMessenger.AddListener(Message.PiggyBankReset, OnUpdateStatus);
-        EventMessenger.AddListener(Message.UpdateAssets, OnUpdateStatus);
+        Listeners.Add();
     }
 
     protected override void OnFrame()
@@ -104,9 +105,5 @@ public sealed class GetFree : Component
         }
     }
 
-    protected override void OnDisable()
-    {
-        EventMessenger.RemoveListener(Message.PiggyBankReset, OnUpdateStatus);
-        EventMessenger.RemoveListener(Message.UpdateAssets, OnUpdateStatus);
-    }
+    protected override void OnDisable() => Listeners.Remove();
 }

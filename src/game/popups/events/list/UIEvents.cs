@@ -7,22 +7,31 @@ public sealed partial class UIEvents : UIEventLayer
 
     private SecondTick m_tick;
 
+    // What was unlocked when the list opened.
+    public bool IsAvailableDailyRewards { get; } = Player.IsAvailableDailyRewards;
+
+    public bool IsAvailableGetFree { get; } = Player.IsAvailableGetFree;
+
+    public bool IsAvailableSpinWheel { get; } = Player.IsAvailableFreeSpin;
+
+    public bool IsAvailableInviteFriends { get; } = Player.IsAvailableInviteFriends;
+
     public static UIEvents OPEN() => Open<UIEvents>(NAME);
 
     public void OnOpenDailyRewards() =>
-        OpenUnlessLocked(EventType.DailyReward, Player.IsAvailableDailyRewards, UIDailyGifts.OPEN, () =>
+        OpenUnlessLocked(EventType.DailyReward, IsAvailableDailyRewards, UIDailyGifts.OPEN, () =>
         {
             PrepareDailyRewards();
             UpdateIndicators();
         });
 
-    public void OnOpenGetFree() => OpenUnlessLocked(EventType.GetFree, Player.IsAvailableGetFree, UIGetFree.OPEN, UpdateIndicators);
+    public void OnOpenGetFree() => OpenUnlessLocked(EventType.GetFree, IsAvailableGetFree, UIGetFree.OPEN, UpdateIndicators);
 
     public void OnOpenSpinWheel() =>
-        OpenUnlessLocked(EventType.SpinWheel, Player.IsAvailableFreeSpin, UISpinWheel.Open, UpdateIndicators);
+        OpenUnlessLocked(EventType.SpinWheel, IsAvailableSpinWheel, UISpinWheel.Open, UpdateIndicators);
 
     public void OnOpenInviteFriends() =>
-        OpenUnlessLocked(EventType.InviteFriends, Player.IsAvailableInviteFriends, UIInviteFriends.OPEN, UpdateIndicators);
+        OpenUnlessLocked(EventType.InviteFriends, IsAvailableInviteFriends, UIInviteFriends.OPEN, UpdateIndicators);
 
     public void OnOpenPiggyBank() => UIPiggyBank.OPEN(UpdateIndicators);
 
@@ -44,9 +53,9 @@ public sealed partial class UIEvents : UIEventLayer
         base.OnOpen();
         GetFree.ResetOnNewDay();
         PrepareDailyRewards();
-        m_spinWheel.IsCountingDown = Player.IsAvailableFreeSpin;
+        m_spinWheel.IsCountingDown = IsAvailableSpinWheel;
         m_piggyBank.IsCountingDown = Player.IsOpenablePiggyBank;
-        m_inviteFriends.IsCountingDown = Player.IsAvailableInviteFriends;
+        m_inviteFriends.IsCountingDown = IsAvailableInviteFriends;
         UpdateIndicators();
     }
 
@@ -66,5 +75,5 @@ public sealed partial class UIEvents : UIEventLayer
         }
     }
 
-    private void PrepareDailyRewards() => m_dailyRewards.IsCountingDown = Player.IsAvailableDailyRewards && !Player.IsNewAttendance;
+    private void PrepareDailyRewards() => m_dailyRewards.IsCountingDown = IsAvailableDailyRewards && !Player.IsNewAttendance;
 }

@@ -23,6 +23,8 @@ public sealed class PiggyBank : Component
 
     private static float Fraction => (float)Player.PiggySavingsAmount / Contents.m_piggyBankMax;
 
+    private Listeners Listeners => field ??= new((Message.PiggyBankReset, OnUpdateStatus), (Message.UpdateAssets, OnUpdateStatus));
+
     public static PiggyBank Tile(Node parent, Action handler)
     {
         var face = parent.Tile(handler).Face;
@@ -77,8 +79,7 @@ public sealed class PiggyBank : Component
     {
         OnUpdateStatus();
         TextTable.RegisterCallback(OnLanguageChanged);
-        EventMessenger.AddListener(Message.PiggyBankReset, OnUpdateStatus);
-        EventMessenger.AddListener(Message.UpdateAssets, OnUpdateStatus);
+        Listeners.Add();
     }
 
     protected override void OnFrame()
@@ -92,8 +93,7 @@ public sealed class PiggyBank : Component
     protected override void OnDisable()
     {
         TextTable.UnregisterCallback(OnLanguageChanged);
-        EventMessenger.RemoveListener(Message.PiggyBankReset, OnUpdateStatus);
-        EventMessenger.RemoveListener(Message.UpdateAssets, OnUpdateStatus);
+        Listeners.Remove();
     }
 
     private void OnLanguageChanged(SystemLanguage language) => UpdateText();

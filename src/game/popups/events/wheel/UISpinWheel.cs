@@ -18,6 +18,9 @@ public sealed partial class UISpinWheel : UIEventLayer
     /// <summary>The spin for a video is still owed in this opening.</summary>
     public bool UsableAdSpin { get; private set; }
 
+    /// <summary>The countdown to the next free spin is running.</summary>
+    public bool IsWarmingUp => m_offerGroups[(int)Offer.Paid].ActiveSelf;
+
     private Offer CurrentOffer =>
         Player.UsableFreeSpin ? Offer.Free : UsableAdSpin && MainScene.Instance.IsReadyToRewardAdvertising ? Offer.Video : Offer.Paid;
 
