@@ -31,6 +31,20 @@ public class PlayTests : SceneTest
     }
 
     [Fact]
+    public void BonusTimeCanBeSkippedOnceTheLastStarIsWon()
+    {
+        Launch(cleared: 2, redGoal: 3);
+        Game.StopsWhenDecided = true;
+        Game.EnterLevel(3).PlayOut(new Playtest.GoalBot());
+
+        Game.Click("Play", "OnSkip").Wait(0.5);
+
+        Assert.Null(Game.Find("Play")!.FindClickable("OnSkip"));
+        Game.Until("LevelResultClear");
+        Assert.Equal(3, Player.GetClearStars(3));
+    }
+
+    [Fact]
     public void AnItemIsSpentWhenItFiresAndNotWhenAimingIsCancelled()
     {
         PlayWithOneMallet();
