@@ -35,7 +35,9 @@ public sealed class CampaignTests
         // The shapes of wall, the sizes of carp and the kinds of generator are each one mechanism.
         static string MechanismOf(PropertyType type) =>
             ((string[])["Partition", "Hidden", "Gen"]).FirstOrDefault(type.ToString().StartsWith) ?? type.ToString();
-        static bool Uses(LevelData level, Piece piece) => level.IsExistElement(piece) || level.GetSpawnInfo(Enum.Parse<SpawnType>(piece.ToString()))!.mt > 0;
+        static bool Uses(LevelData level, Piece piece) => level.IsExistElement(piece)
+            || level.GetSpawnInfo(Enum.Parse<SpawnType>(piece.ToString()))!.mt > 0
+            || (piece == Piece.Prop && level.IsIntruderMode);
 
         Piece[] spawning = [Piece.Jumper, Piece.TimeBomb, Piece.Obscured, Piece.Changeable, Piece.Key, Piece.Prop, Piece.Obstacle, Piece.Layered];
         var uses = LEVELS.SelectMany(level => level.ps.SelectMany(cell => cell.lt).Select(property => MechanismOf(property.tp)).Distinct())
