@@ -36,6 +36,9 @@ public sealed unsafe partial class GameLoop
             case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_ESCAPE && !e.key.repeat:
                 Stage.PressBack();
                 break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when e.key.key == SDL_Keycode.SDLK_LCTRL:
+                Stage.IsLeftControlHeld = e.Type == SDL_EVENT_KEY_DOWN;
+                break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);
                 break;

@@ -60,6 +60,17 @@ public sealed unsafe class GameLoopTests : IDisposable
     }
 
     [Fact]
+    public void LeftControlIsHeldUntilItGoesUp()
+    {
+        Frame(new SDL_Event { key = new() { type = SDL_EVENT_KEY_DOWN, key = SDL_Keycode.SDLK_LCTRL } });
+        Frame(new SDL_Event { key = new() { type = SDL_EVENT_KEY_UP, key = SDL_Keycode.SDLK_RCTRL } });
+        Assert.True(Input.LeftControlHeld);
+
+        Frame(new SDL_Event { key = new() { type = SDL_EVENT_KEY_UP, key = SDL_Keycode.SDLK_LCTRL } });
+        Assert.False(Input.LeftControlHeld);
+    }
+
+    [Fact]
     public void TimeStandsStillWhileMinimised()
     {
         long frame = Time.Frame;

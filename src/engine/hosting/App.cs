@@ -15,6 +15,9 @@ public static class App
 
     public static Settings Settings => Host.Settings;
 
+    /// <summary>A developer's run: no service is asked to sign in or to save, and the aids for testing work.</summary>
+    public static bool IsDevelopmentRun => Settings.GetBool("developmentRun");
+
     public static Platform Platform => Host.Platform;
 
     public static bool IsOnline => Host.IsOnline;

@@ -35,6 +35,8 @@ public sealed class Stage
 
     public int TweenCount => Tweens.Count;
 
+    public bool IsLeftControlHeld { get; set; }
+
     internal List<Node> Roots { get; } = [];
     internal List<Component> Waking { get; } = [];
     internal List<Animator> Animators { get; } = [];

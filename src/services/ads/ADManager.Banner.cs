@@ -58,6 +58,10 @@ public sealed partial class ADManager
         {
             m_bannerView?.ShowAtBottom();
         }
+        else
+        {
+            m_bannerView?.Hide();
+        }
     }
 
     private void OnBannerFailed(string error)

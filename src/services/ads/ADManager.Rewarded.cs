@@ -14,6 +14,12 @@ public sealed partial class ADManager
     /// <summary>Whether a rewarded ad is loaded. Asking also renews a failed request, at most every ten seconds.</summary>
     public bool IsReadyToRewardAdvertising()
     {
+        // Lets a developer see the screens as they are without an ad.
+        if (App.IsDevelopmentRun && Input.LeftControlHeld)
+        {
+            return false;
+        }
+
         if (m_rewardedAd is null && App.IsOnline && App.Now - m_latestRequestTime >= REWARD_RETRY_INTERVAL)
         {
             RequestRewarded();

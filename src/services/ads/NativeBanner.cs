@@ -25,7 +25,7 @@ public sealed partial class NativeBanner : Component
         m_nativeAd = ADManager.IsValidInstance ? ADManager.Instance.GetNative() : null;
         if (m_nativeAd is not { Images: [{ Size: { X: > 0, Y: > 0 } } picture, ..] } ad)
         {
-            var isPreview = Development.IsOn && Rng.Visual.Value > 0.5f;
+            var isPreview = App.IsDevelopmentRun && Rng.Visual.Value > 0.5f;
             m_bannerGroup.SetActive(isPreview);
             return isPreview;
         }

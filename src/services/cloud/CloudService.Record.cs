@@ -42,7 +42,7 @@ public sealed partial class CloudService
         }
 
         Log.Trace(LOG_PREFIX + "SAVING...");
-        if (Development.IsOn)
+        if (App.IsDevelopmentRun)
         {
             onWritten?.Invoke(true);
             return true;
@@ -74,7 +74,7 @@ public sealed partial class CloudService
         }
 
         Log.Trace(LOG_PREFIX + "LOADING...");
-        if (Development.IsOn)
+        if (App.IsDevelopmentRun)
         {
             callback(true, Timestamp.Format(App.Now), LocalRecord is null ? "" : TxtCompression.Decompress(LocalRecord()));
             return true;

@@ -14,7 +14,7 @@ public sealed partial class CloudService
         AbandonSignIn();
         OnSignedCallback = resultCallback;
         var attempt = m_attempt;
-        if (Development.IsOn)
+        if (App.IsDevelopmentRun)
         {
             (IsInitialized, IsAuthenticated) = (true, true);
             this.AtEndOfFrame(() => Report(attempt, true));
@@ -84,13 +84,20 @@ public sealed partial class CloudService
             return;
         }
 
-        IsAuthenticated = user is not null;
-        if (user is not null)
+        if (user is null)
+        {
+            OnSignedInError();
+        }
+        else
         {
             OnSignedInCompleted(authType, user);
         }
+    }
 
-        Report(attempt, IsAuthenticated);
+    private void OnSignedInError()
+    {
+        IsAuthenticated = false;
+        Report(m_attempt, false);
     }
 
     private void OnSignedInCompleted(AuthType authType, CloudUser user)
@@ -104,7 +111,9 @@ public sealed partial class CloudService
         }
 
         User = user;
+        IsAuthenticated = true;
         Log.Trace($"{LOG_PREFIX}User signed in successfully: {user.DisplayName} ({user.UserId})");
+        Report(m_attempt, true);
     }
 
     private void AbandonSignIn() => Report(m_attempt, false);

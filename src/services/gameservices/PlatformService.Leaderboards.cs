@@ -14,7 +14,7 @@ public sealed partial class PlatformService
 
     public void ReportLeaderboard(string id, long score)
     {
-        if (Development.IsOn || !IsAuthenticated)
+        if (App.IsDevelopmentRun || !IsAuthenticated)
         {
             return;
         }

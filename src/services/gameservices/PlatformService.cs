@@ -30,7 +30,7 @@ public sealed partial class PlatformService(IGameServicesSdk sdk) : SystemBehavi
     /// <summary>Answers once. Unless forced, a player who is signed in stays so and the answer is true.</summary>
     public void SignIn(Action<bool> resultCallback, bool isForced)
     {
-        if (Development.IsOn || (IsAuthenticated && !isForced))
+        if (App.IsDevelopmentRun || (IsAuthenticated && !isForced))
         {
             this.AtEndOfFrame(() => resultCallback(true));
             return;

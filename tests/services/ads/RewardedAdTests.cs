@@ -104,6 +104,19 @@ public sealed class RewardedAdTests : AdsTest
         Assert.True(Host.RunUntil(Ads.IsReadyToRewardAdvertising, 0.1));
     }
 
+    [Theory]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void LeftControlHidesTheAdOnlyInADevelopmentRun(bool isDevelopmentRun, bool isHeld, bool isReady)
+    {
+        StartAds();
+        Host.Settings.Set("developmentRun", isDevelopmentRun);
+        Host.Stage.IsLeftControlHeld = isHeld;
+
+        Assert.Equal(isReady, Ads.IsReadyToRewardAdvertising());
+    }
+
     [Fact]
     public void TheBackKeyDoesNothingFromTheCallToItsAnswer()
     {

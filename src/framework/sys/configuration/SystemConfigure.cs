@@ -39,7 +39,7 @@ public sealed partial class SystemConfigure : SystemBehaviour<SystemConfigure>
     public bool IsCaptureMode => m_captureMode;
 
     /// <summary>Whether the game plays itself, which only a development run does.</summary>
-    public bool IsAutoPlay => m_autoPlay && App.Settings.GetBool("developmentRun");
+    public bool IsAutoPlay => m_autoPlay && App.IsDevelopmentRun;
 
     public override void Initialize()
     {
