@@ -1,0 +1,46 @@
+#!/usr/bin/env bash
+# Records what the game sends to the speakers from its start, through level 1, to level 2, and checks the recordings.
+# Needs a Release build of src/desktop, sox, and what .ci/window needs. Usage: tools/audio/record.sh [FOLDER for the recordings]
+set -uo pipefail
+cd "$(dirname "$0")/../.."
+output=${1:-artifacts/recordings}
+mkdir -p "$output"
+: >"$output/game.log"
+source .ci/desktop.sh
+source .ci/level-1.sh
+use_easy_copy "$(dirname "$game")"
+export SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE=$scratch/speakers.f32
+
+# records NAME MUSIC EFFECTS: plays as a new player with those options (1 or 0). Makes NAME.wav, and NAME-level.wav of the level alone.
+records() {
+    rm -rf "$data" && mkdir -p "$data"
+    echo "{\"vexoframe.options.music\": $2, \"vexoframe.options.sound\": $3}" >"$data/preferences.json"
+    local from to
+    start_game && eventually starts && from=$(position) && eventually follows_the_tutorial && to=$(position) &&
+        eventually goes_on && closes_cleanly &&
+        sox -r 44100 -c 2 "$SDL_AUDIO_DISK_OUTPUT_FILE" "$output/$1.wav" &&
+        sox "$output/$1.wav" "$output/$1-level.wav" trim "$from" "=$to"
+}
+
+position() { echo "$(($(stat -c %s "$SDL_AUDIO_DISK_OUTPUT_FILE") / 8))s"; }
+
+# measures NAME Pk|RMS TEST [SOX EFFECT...]: prints that level in dBFS, and tests it. Utter silence counts as -999.
+measures() {
+    sox "$output/$1.wav" -n "${@:4}" stats 2>&1 |
+        awk "/^$2 lev dB/ { dB = \$4 == \"-inf\" ? -999 : \$4 + 0; print \"      $1: $2\", \$4, \"dBFS\"; ok = dB $3 } END { exit !ok }"
+}
+
+# Only the music is stereo, so the difference between the channels is the music without the effects.
+music_alone=(remix 1v0.5,2v-0.5)
+
+check "a desktop starts" start_desktop || report
+check "a level is played with music and effects" records both 1 1 || report
+check "the level has music" measures both-level RMS '> -50' "${music_alone[@]}"
+check "nothing clips or even reaches the mixer's limiter" measures both Pk '< -0.5'
+check "a level is played with effects only" records effects 0 1 || report
+check "the level has effects" measures effects-level Pk '> -25'
+check "there is no music" measures effects Pk '== -999' "${music_alone[@]}"
+check "a level is played with both off" records neither 0 0 || report
+check "it is silent" measures neither Pk '== -999'
+check "nothing threw" threw_nothing
+report
