@@ -39,7 +39,7 @@ public sealed class StartupTests : IDisposable
             Assert.Single(Directory.GetFileSystemEntries(m_folder));
         }
 
-        DataFolderLock.Take(m_folder).Dispose();
+        DataFolderLock.Take(m_folder)!.Dispose();
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 
 namespace Mirelume.Playtest;
 
@@ -11,11 +10,10 @@ internal static class MonkeyVerb
 
     private static readonly Option<long> SEED = new("--seed") { DefaultValueFactory = _ => 1 };
     private static readonly Option<double> MINUTES = new("--minutes") { Description = "Game minutes.", DefaultValueFactory = _ => 60 };
-    private static readonly Option<bool> JSON = new("--json") { Description = "Print the summary as JSON." };
 
     public static Command Create()
     {
-        var command = new Command("monkey", "Misuses the game at random, and checks that it holds.") { SEED, MINUTES, JSON };
+        var command = new Command("monkey", "Misuses the game at random, and checks that it holds.") { SEED, MINUTES, Report.JSON };
         command.SetAction(Run);
         return command;
     }
@@ -28,9 +26,9 @@ internal static class MonkeyVerb
         for (var seed = options.GetValue(SEED) * OUTINGS_PER_SEED; minutes < wanted && isAlive; seed++)
         {
             var monkey = new Monkey(seed);
-            string? failure = null;
+            string? failure = Watchdog.COMPLAINT;
             isAlive = Watchdog.Run(() => failure = monkey.Run(60 * Math.Min(OUTING_MINUTES, wanted - minutes)));
-            if ((isAlive ? failure : "A frame never ends.") is { } reason)
+            if (failure is { } reason)
             {
                 failures.Add($"{seed}: {reason}");
                 Console.WriteLine($"# FAILED: {reason.ReplaceLineEndings("\n# ")}\n{monkey.Outing.Script}\n");
@@ -39,15 +37,10 @@ internal static class MonkeyVerb
             minutes += monkey.Outing.Seconds / 60;
             actions += monkey.Outing.Actions;
             layersSeen.UnionWith(monkey.Outing.LayersSeen);
-            if (!Console.IsErrorRedirected)
-            {
-                Console.Error.Write($"\r{minutes:0} of {wanted:0} minutes, {failures.Count} failures ");
-            }
+            Report.Progress($"{minutes:0} of {wanted:0} minutes, {failures.Count} failures");
         }
 
-        Console.WriteLine(options.GetValue(JSON)
-            ? JsonSerializer.Serialize(new { minutes = Math.Round(minutes, 1), actions, layersSeen, failures })
-            : $"\n{minutes:0} minutes, {actions} actions, {layersSeen.Count} layers, {failures.Count} failures");
-        return failures.Count == 0 ? 0 : 1;
+        var summary = new { minutes = Math.Round(minutes, 1), actions, layersSeen, failures };
+        return Report.Finish(options, summary, $"{minutes:0} minutes, {actions} actions, {layersSeen.Count} layers", failures.Count);
     }
 }

@@ -3,6 +3,8 @@ namespace Mirelume.Playtest;
 /// <summary>Notices a frame that never ends, which no limit in game time can.</summary>
 public static class Watchdog
 {
+    public const string COMPLAINT = "A frame never ends.";
+
     private static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(60);
 
     /// <summary>Runs the work on a thread of its own. False when the game's frames stood still: the process is then of no more use.</summary>

@@ -23,6 +23,12 @@ public sealed partial class Interpreter
         App.Files.WriteAtomic(path, settings.ToJsonString());
     }
 
+    private static void Earn(int coins)
+    {
+        Player.AddReward(Player.IsValid ? Reward.Coins(coins) : throw new DriverException("The record is not loaded yet."));
+        Player.Save();
+    }
+
     private void DoMischief(string[] words)
     {
         switch (words)
@@ -34,6 +40,7 @@ public sealed partial class Interpreter
             case ["service", var name, var fault, var latency]: SetService(name, Enum.Parse<ServiceFault>(fault, true), Number(latency)); break;
             case ["online", var isOnline]: driver.Host.IsOnline = bool.Parse(isOnline); break;
             case ["setting", var key, var value]: StoreSetting(key, value); break;
+            case ["earn", var coins]: Earn(Int(coins)); break;
             case ["restart"]: Replace(driver.Restart); break;
             case ["stage", var cleared, var coins]: Replace(() => StartAtStage(Int(cleared), Int(coins))); break;
             case ["home"]: GoHome(); break;

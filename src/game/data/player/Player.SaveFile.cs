@@ -10,6 +10,9 @@ public sealed partial class Player
     /// <summary>Set while the save file may hold progress that is not the record in memory. Nothing is written over it.</summary>
     private static bool s_isFileProtected;
 
+    /// <summary>The latest <see cref="Load"/> found no record, and began a new one.</summary>
+    public static bool HasStartedAfresh { get; private set; }
+
     public static string SaveFilePath => Path.Combine(App.DataFolder, FILE_NAME);
 
     /// <summary>What <see cref="Save"/> would write.</summary>
@@ -21,7 +24,9 @@ public sealed partial class Player
     public static bool Load()
     {
         Log.Info("LOAD PLAYER");
-        if (ReadSaveFile() is { } record)
+        Player? record = ReadSaveFile();
+        HasStartedAfresh = record is null;
+        if (record is not null)
         {
             s_instance = record;
             Log.Trace("Loaded - " + SaveFilePath);

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace VexoM3;
 
 /// <summary>The map and its HUD. Each visit shows the popups that are due, then does what its mode asks.</summary>
@@ -70,6 +72,13 @@ public sealed partial class LobbySubscene : Subscene
     protected override void OnEndSequenceProcessor()
     {
         base.OnEndSequenceProcessor();
+        StartRoutine(FollowModeImpl());
+    }
+
+    /// <summary>A briefing must not open over a popup that the player was quick to open, or that would follow them into the level.</summary>
+    private IEnumerator FollowModeImpl()
+    {
+        yield return Wait.While(() => UIManager.Instance.IsModalOpen);
         switch (LobbyMode)
         {
             case LobbyMode.Stop or LobbyMode.Next:

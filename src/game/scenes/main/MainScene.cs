@@ -16,6 +16,12 @@ public sealed partial class MainScene : Scene
     public void ActivateFirstSubscene()
     {
         Player.Load();
+        if (Player.HasStartedAfresh && CloudService.Instance.Type != CloudService.AuthType.None)
+        {
+            // The cloud may hold the only copy left. Signing in again offers it, where playing on would write over it.
+            CloudService.Instance.SignOut();
+        }
+
         SystemConfigure.Instance.SetUserProperties();
         PrepareAds();
         m_subsceneManager.Activate(IntroSubscene.NAME, 0);

@@ -122,6 +122,8 @@ public sealed partial class MapController : Component
         to.UpdateData();
         yield return Wait.Seconds(0.25f);
 
+        // The briefing waits for any popup that was opened during the walk.
+        yield return Wait.While(() => UIManager.Instance.IsModalOpen);
         SetBusy(false);
         if (isPlay)
         {
