@@ -19,7 +19,7 @@ internal static class BenchVerb
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures the real window against a bare one. It needs a display.") { ROUNDS, LevelOptions.JSON };
+        var command = new Command("bench", "Measures the real window against a bare one. It needs a display.") { ROUNDS, Report.JSON };
         command.SetAction(Run);
         return command;
     }
@@ -71,7 +71,7 @@ internal static class BenchVerb
             idleBytesPerFrame = game.Max(figures => figures.IdleBytesPerFrame),
             headlessSpeed = Math.Round(HeadlessSpeed()),
         };
-        Console.WriteLine(JsonSerializer.Serialize(summary, new JsonSerializerOptions { WriteIndented = !options.GetValue(LevelOptions.JSON) }));
+        Console.WriteLine(JsonSerializer.Serialize(summary, new JsonSerializerOptions { WriteIndented = !options.GetValue(Report.JSON) }));
         return 0;
 
         double Ratio(Func<WindowFigures, double> figure) => Math.Round(Median(game, figure) / Median(bare, figure), 2);

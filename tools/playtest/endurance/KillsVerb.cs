@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Mirelume.Playtest;
@@ -52,14 +51,7 @@ internal static class KillsVerb
     /// <summary>One process from its start to its death. Gives the first and the last record that it told of.</summary>
     private static (JsonNode First, JsonNode Last) Live(string folder, string opening)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "playtest.exe" : "playtest");
-        using var game = Process.Start(new ProcessStartInfo(program, ["script", "--data-dir", folder])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        game.BeginErrorReadLine();
+        using var game = OwnProcess.Start("script", "--data-dir", folder);
         game.StandardInput.WriteLine(opening);
         var first = game.StandardOutput.ReadLine()!;
 

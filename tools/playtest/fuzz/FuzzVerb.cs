@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Mirelume.Playtest;
 
-/// <summary>Runs many <see cref="Trial"/>s. One that fails is repeated with its kind, its seed and a count of 1.</summary>
+/// <summary>Runs many <see cref="FileTrial"/>s. One that fails is repeated with its kind, its seed and a count of 1.</summary>
 internal static class FuzzVerb
 {
     private static readonly Argument<FileKind[]> KINDS = new("KIND") { DefaultValueFactory = _ => Enum.GetValues<FileKind>() };
@@ -25,7 +25,7 @@ internal static class FuzzVerb
                      select (kind, options.GetValue(SEED) + offset);
         foreach (var (kind, seed) in trials)
         {
-            var trial = new Trial(seed);
+            var trial = new FileTrial(seed);
             string? failure = Watchdog.COMPLAINT;
             var isAlive = Watchdog.Run(() => failure = trial.Run(kind));
             (files, refused) = (files + 1, refused + (trial.IsRefused ? 1 : 0));

@@ -13,19 +13,17 @@ internal sealed partial class Gallery(string locale, string? folder)
     private readonly HashSet<string> m_faults = [];
     private HashSet<string> m_ownTexts = [];
 
-    public string Locale => locale;
-
     /// <summary>The layers that have been seen.</summary>
     public SortedSet<string> Layers { get; } = new(StringComparer.Ordinal);
 
     public IEnumerable<string> Faults => m_faults.Select(fault => $"{locale}: {fault}");
 
-    public void Visit(Action<string>? progress)
+    public void Visit()
     {
         CheckTextFile();
         foreach (var (name, stage) in Exhibits.ALL)
         {
-            progress?.Invoke(name);
+            Report.Progress($"{locale} {name}");
             var host = new HeadlessHost { Locale = locale };
             try
             {

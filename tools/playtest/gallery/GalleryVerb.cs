@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 using VexoFrame.Table;
 
 namespace Mirelume.Playtest;
@@ -10,7 +9,6 @@ internal static class GalleryVerb
     private const string ALL = "all";
 
     private static readonly Argument<string> FOLDER = new("DIR");
-    private static readonly Option<bool> JSON = new("--json") { Description = "Print the summary as JSON." };
     private static readonly Option<bool> CHECK_ONLY = new("--check-only") { Description = "Take no pictures." };
     private static readonly Option<string> LOCALE = new("--locale")
     {
@@ -20,7 +18,7 @@ internal static class GalleryVerb
 
     public static Command Create()
     {
-        var command = new Command("gallery", "Pictures and checks every layer.") { FOLDER, LOCALE, CHECK_ONLY, JSON };
+        var command = new Command("gallery", "Pictures and checks every layer.") { FOLDER, LOCALE, CHECK_ONLY, Report.JSON };
         command.SetAction(Run);
         return command;
     }
@@ -33,7 +31,7 @@ internal static class GalleryVerb
             : [new Gallery(locale, folder)];
         foreach (var gallery in galleries)
         {
-            gallery.Visit(Console.IsErrorRedirected ? null : name => Console.Error.Write($"\r{gallery.Locale} {name,-40}"));
+            gallery.Visit();
         }
 
         if (folder is not null)
@@ -42,9 +40,6 @@ internal static class GalleryVerb
         }
 
         var (layers, faults) = (galleries[0].Layers, galleries.SelectMany(gallery => gallery.Faults).ToList());
-        Console.WriteLine(options.GetValue(JSON)
-            ? JsonSerializer.Serialize(new { layers, faults })
-            : string.Join('\n', ["", .. faults, $"{layers.Count} layers, {faults.Count} faults"]));
-        return faults.Count == 0 ? 0 : 1;
+        return Report.Finish(options, new { layers, faults }, string.Join('\n', [.. faults, $"{layers.Count} layers"]), faults.Count);
     }
 }

@@ -6,7 +6,6 @@ namespace Mirelume.Playtest;
 internal static class LevelOptions
 {
     public static readonly Option<int> FIRST_SEED = new("--first-seed") { DefaultValueFactory = _ => 1 };
-    public static readonly Option<bool> JSON = new("--json") { Description = "Print the summary as JSON." };
 
     public static readonly Argument<(int From, int To)> RANGE = new("FROM-TO")
     {

@@ -13,7 +13,7 @@ internal static class LevelsVerb
     {
         var command = new Command("levels", "Measures how often each level is won.")
         {
-            LevelOptions.RANGE, SEEDS, LevelOptions.FIRST_SEED, Workers.JOBS, REPORT, LevelOptions.JSON,
+            LevelOptions.RANGE, SEEDS, LevelOptions.FIRST_SEED, Workers.JOBS, REPORT, Report.JSON,
         };
         command.SetAction(Run);
         return command;
@@ -41,7 +41,7 @@ internal static class LevelsVerb
         }
 
         stuck.Concat(errors).ToList().ForEach(Console.Error.WriteLine);
-        Console.WriteLine(options.GetValue(LevelOptions.JSON)
+        Console.WriteLine(options.GetValue(Report.JSON)
             ? JsonSerializer.Serialize(new { levels, stuck = stuck.Count, errors = errors.Count }, JsonSerializerOptions.Web)
             : string.Concat(levels.Select(row => $"level {row.Level,3}: {row.Wins,3} of {runs} won, at random {row.RandomWins,3}\n")) + $"{stuck.Count} stuck, {errors.Count} with errors");
         return levels.Count > 0 && stuck.Count + errors.Count == 0 ? 0 : 1;

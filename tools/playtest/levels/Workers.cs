@@ -40,10 +40,7 @@ internal static class Workers
                 worker.StandardInput.WriteLine(JsonSerializer.Serialize(trials[i]));
                 var answer = worker.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"A worker died on level {trials[i].Number}.");
                 outcomes[i] = JsonSerializer.Deserialize<Trial.Outcome[]>(answer)!;
-                if (!Console.IsErrorRedirected)
-                {
-                    Console.Error.Write($"\r{waiting.Count} trials to go  \r");
-                }
+                Report.Progress($"{waiting.Count} trials to go");
             }
 
             worker.StandardInput.Close();

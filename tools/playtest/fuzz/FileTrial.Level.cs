@@ -1,6 +1,6 @@
 namespace Mirelume.Playtest;
 
-public sealed partial class Trial
+public sealed partial class FileTrial
 {
     private const int MOVES = 5;
 

@@ -4,14 +4,14 @@ using VexoFrame;
 namespace Mirelume.Playtest;
 
 /// <summary>Starts the game on one damaged file among sound ones. It must take the file and play on, or refuse it and lose nothing.</summary>
-public sealed partial class Trial
+public sealed partial class FileTrial
 {
     private readonly RandomStream m_random;
     private readonly Mutator m_mutator;
     private readonly MemoryFileSystem m_disk = new();
     private readonly HeadlessHost m_host;
 
-    public Trial(long seed)
+    public FileTrial(long seed)
     {
         m_random = new RandomStream(seed);
         m_mutator = new Mutator(m_random);
