@@ -28,7 +28,7 @@ public sealed partial class Driver
     private bool IsOver => Ending is not null || (StopsWhenDecided && Board is { IsClear: true } or { CurPlayState: PlayState.MissionFailed });
 
     private bool IsBoardWaiting =>
-        Board is { IsWaitingForMove: true, IsItemActivated: false } or { CurPlayState: PlayState.Slimer, TouchState: TouchState.Switching };
+        Board is { IsWaitingForMove: true, IsItemActivated: false } or { CurPlayState: PlayState.Slimer, IsThrowingSlimer: false };
 
     /// <summary>Starts a new player straight in a level, as level 1, with nine of each item.</summary>
     public static Driver StartInLevel(HeadlessHost host, string levelJson, LevelData.Mode mode = LevelData.Mode.Normal)
