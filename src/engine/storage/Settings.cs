@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Mirelume.Engine;
 
@@ -12,12 +13,18 @@ public sealed class Settings
 
     private const string SHIPPED_FILE = "content/" + FILE_NAME;
 
+    /// <summary>The texts that must have a certain form, and how to say so without quoting them.</summary>
+    private static readonly Dictionary<string, (string Pattern, string Description)> FORMS = new()
+    {
+        ["savePassword"] = (@"\A\$[a-z]{21}\z", "$ and 21 lower-case letters"),
+    };
+
     private readonly Dictionary<string, object?> m_values;
 
     private Settings(Dictionary<string, object?> values) => m_values = values;
 
     /// <summary>Keys that the shipped file does not name are ignored, so that a file from a newer version still loads.</summary>
-    /// <exception cref="SettingsException">A file is unreadable or no JSON object, or a value has the wrong type.</exception>
+    /// <exception cref="SettingsException">A file is unreadable or no JSON object, or a value has the wrong type or form.</exception>
     public static Settings Load(IFileSystem files, string shippedJson, string dataFolder)
     {
         var settings = new Settings(Read(SHIPPED_FILE, () => shippedJson));
@@ -67,12 +74,22 @@ public sealed class Settings
 
     private void Override(string file, string key, object? value)
     {
-        if (m_values.GetValueOrDefault(key) is { } shipped)
+        if (m_values.GetValueOrDefault(key) is not { } shipped)
         {
-            m_values[key] = value?.GetType() == shipped.GetType()
-                ? value
-                : throw new SettingsException(file, $"\"{key}\" must be {Describe(shipped)}");
+            return;
         }
+
+        if (value?.GetType() != shipped.GetType())
+        {
+            throw new SettingsException(file, $"\"{key}\" must be {Describe(shipped)}");
+        }
+
+        if (value is string text && FORMS.TryGetValue(key, out var form) && !Regex.IsMatch(text, form.Pattern))
+        {
+            throw new SettingsException(file, $"\"{key}\" must be {form.Description}");
+        }
+
+        m_values[key] = value;
     }
 
     private T Get<T>(string key) => m_values.GetValueOrDefault(key) is T value

@@ -14,6 +14,10 @@ public class SettingsTests
         Assert.Equal(("shipped", true, 9), (settings.GetString("savePassword"), settings.GetBool("debugMode"), settings.GetInt("lives")));
     }
 
+    [Fact]
+    public void APasswordOfTheRightFormIsTaken() =>
+        Assert.Equal("$topsecretabcdefghijkl", Load("""{"savePassword": "$topsecretabcdefghijkl"}""").GetString("savePassword"));
+
     [Theory]
     [InlineData("", "not valid JSON")]
     [InlineData("{\n\"savePassword\": topsecret}", "line 2")]
@@ -21,6 +25,9 @@ public class SettingsTests
     [InlineData("""{"debugMode": "true"}""", "\"debugMode\" must be true or false")]
     [InlineData("""{"lives": 1.5}""", "\"lives\" must be a whole number")]
     [InlineData("""{"savePassword": null}""", "\"savePassword\" must be a text")]
+    [InlineData("""{"savePassword": "$topsecret"}""", "$ and 21 lower-case letters")]
+    [InlineData("""{"savePassword": "$topsecretABCDEFGHIJKL"}""", "$ and 21 lower-case letters")]
+    [InlineData("""{"savePassword": "$topsecretabcdefghijkl\n"}""", "$ and 21 lower-case letters")]
     public void ABadFileIsNamedWithItsFaultButNeverQuoted(string text, string fault)
     {
         string message = Assert.Throws<SettingsException>(() => Load(text)).Message;

@@ -13,8 +13,10 @@ public sealed partial class UIManager
         manager.m_systemPopupLayer = root.AddChild("SystemPopup").Stretched();
         manager.m_popupStorage = root.AddChild("Storage").Stretched().Hidden();
         manager.m_blankProgressBar = root.AddChild<HitArea>(new(), "BlankProgress").Stretched().Hidden().Node;
-        manager.m_systemProgressBar = root.Backdrop().With(overlay => overlay.Picture("ui/spinner").Spinning(seconds: 1.2f)).Hidden().Node;
-        manager.m_fadeController = root.AddChild(new Image { Color = Color.Black, RaycastTarget = true }, "Fade").Stretched().Node.Add<FadeImage>().Hidden();
+        manager.m_systemProgressBar = root.Backdrop()
+            .With(overlay => overlay.Picture("ui/spinner").Spinning(seconds: 1.2f)).Hidden().Node;
+        manager.m_fadeController = root.AddChild(new Image { Color = Color.Black, RaycastTarget = true }, "Fade")
+            .Stretched().Node.Add<FadeImage>().Hidden();
         RegisterTemplates(UIMessage.TEMPLATE);
     });
 

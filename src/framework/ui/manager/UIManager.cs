@@ -31,7 +31,8 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
     public List<UILayer> OpenLayers => Node.GetAllInChildren<UILayer>();
 
     /// <summary>Makes layers known by their templates' names.</summary>
-    public static void RegisterTemplates(params Template[] templates) => Array.ForEach(templates, template => Resources.Register(UI_PATH, template));
+    public static void RegisterTemplates(params Template[] templates) =>
+        Array.ForEach(templates, template => Resources.Register(UI_PATH, template));
 
     public T? Open<T>(string uiName, params object?[] args)
         where T : UILayer => Open(uiName, args) as T;
@@ -101,7 +102,8 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
     }
 
     /// <summary>While it shows, an overlay swallows clicks and the back key.</summary>
-    public void ShowProgress(bool visible, bool useBlank = false) => (useBlank ? m_blankProgressBar : m_systemProgressBar).SetActive(visible);
+    public void ShowProgress(bool visible, bool useBlank = false) =>
+        (useBlank ? m_blankProgressBar : m_systemProgressBar).SetActive(visible);
 
     protected override void OnFrame()
     {
