@@ -56,7 +56,7 @@ internal sealed class Painter
         }
 
         canvas.RestoreToCount(outside);
-        RasterCache.EndFrame();
+        RasterCache.EndFrame(m_pixelsPerWorldUnit * Engine.Canvas.UNIT);
     }
 
     /// <summary>The shared paint, set to a flat colour under the groups' alpha.</summary>

@@ -42,12 +42,15 @@ public sealed class Sprite
     /// <summary>Parses the file now, so that its first showing is quick. Any thread may call this.</summary>
     public void Preload() => _ = m_picture.Value;
 
-    /// <summary>Has another thread preload the picture. Not when headless, where it will probably never be drawn.</summary>
+    /// <summary>
+    /// Has another thread make the picture ready for showing at its natural size on a canvas. Repeating the call keeps it ready.
+    /// Does nothing when headless, where it will probably never be drawn.
+    /// </summary>
     public void Prefetch()
     {
-        if (!m_picture.IsValueCreated && App.Host is not HeadlessHost)
+        if (App.Host is not HeadlessHost)
         {
-            Task.Run(Preload);
+            RasterCache.Prepare(this);
         }
     }
 

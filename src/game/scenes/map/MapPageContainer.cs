@@ -6,7 +6,6 @@ public sealed class MapPageContainer(int episode) : Component
     private readonly int m_startLevel = (episode - 1) * MapLayout.LEVELS_PER_EPISODE + 1;
     private readonly int m_endLevel = episode * MapLayout.LEVELS_PER_EPISODE;
     private MapPageContents? m_mapPageContents;
-    private bool m_isPrefetched;
 
     private MapPageContents Page => m_mapPageContents ??= MapPageContents.AddTo(Node, m_startLevel, episode);
 
@@ -15,9 +14,8 @@ public sealed class MapPageContainer(int episode) : Component
     protected override void OnLateFrame()
     {
         var pagesAway = Math.Abs(Node.Position.Y) / (Node.Size.Y * Canvas.UNIT);
-        if (pagesAway <= 2 && !m_isPrefetched)
+        if (pagesAway <= 2)
         {
-            m_isPrefetched = true;
             MapLayout.EpisodeOf(m_startLevel).Picture.Prefetch();
         }
 

@@ -15,7 +15,9 @@ public sealed class MapPageContents : Component
         var page = container.AddChild(new MapPageContents { StartLevel = startLevel });
 
         // A little too tall, so that neighbours overlap and no gap shows between them.
-        page.Node.AddChild(new Image(layout.Picture) { PreserveAspect = false }).Sized(MapLayout.WIDTH, MapLayout.EPISODE_HEIGHT + 6);
+
+        // At its natural size, which is the one prefetched, and enlarged a little to overlap its neighbours.
+        page.Node.AddChild(new Image(layout.Picture)).Scaled(1.002f);
         page.Node.Panel("map/sign", 580, 210).At(-400, -1440).With(sign =>
         {
             sign.Field(TextStyle.LIGHT with { Size = 48, Color = Palette.AMBER.Light }, $"EPISODE {episode}").At(0, 36).Sized(440, 60);
