@@ -17,6 +17,7 @@ public static class GradientExt
     private static ColorGradient Blend(ColorGradient a, ColorGradient b, float t, Func<ColorGradient, IEnumerable<float>> timesOf)
     {
         var times = timesOf(a).Union(timesOf(b)).Order();
-        return ColorGradient.Through([.. times.Select(time => (time, Color.Lerp(a.Evaluate(time), b.Evaluate(time), Math.Clamp(t, 0, 1))))]);
+        var share = Math.Clamp(t, 0, 1);
+        return ColorGradient.Through([.. times.Select(time => (time, Color.Lerp(a.Evaluate(time), b.Evaluate(time), share)))]);
     }
 }

@@ -22,7 +22,13 @@ public sealed class CollectManager : SystemBehaviour<CollectManager>
 
     /// <param name="startCallback">Runs when the pop-in and the delay are over.</param>
     public void DelayedCollect(
-        Sprite? sprite, Vector2 startPosition, Vector2 destPosition, float scale, Action? finishCallback, float delay, Action? startCallback = null) =>
+        Sprite? sprite,
+        Vector2 startPosition,
+        Vector2 destPosition,
+        float scale,
+        Action? finishCallback,
+        float delay,
+        Action? startCallback = null) =>
         TakeCollector().Do(sprite, startPosition, destPosition, scale, finishCallback, delay, startCallback);
 
     /// <summary>Sets off at once, without a pop-in.</summary>

@@ -3,7 +3,8 @@ namespace VexoFrame.Sys;
 /// <summary>The pooled carrier of one flight. It is enabled only once its pop-in is over.</summary>
 public sealed class Collectable : Component
 {
-    public static readonly Template TEMPLATE = new("Collector", root => root.Add<Collectable>().m_spriteRenderer = root.Add(new SpriteRenderer()));
+    public static readonly Template TEMPLATE =
+        new("Collector", root => root.Add<Collectable>().m_spriteRenderer = root.Add(new SpriteRenderer()));
 
     private const float POP_TIME = 0.2f;
     private const float POP_SCALE = 1.1f;
@@ -35,7 +36,13 @@ public sealed class Collectable : Component
     }
 
     public void Do(
-        Sprite? sprite, Vector2 startPosition, Vector2 destPosition, float scale, Action? finishCallback, float delay, Action? startCallback)
+        Sprite? sprite,
+        Vector2 startPosition,
+        Vector2 destPosition,
+        float scale,
+        Action? finishCallback,
+        float delay,
+        Action? startCallback)
     {
         Prepare(sprite, startPosition, destPosition, finishCallback);
         m_delay = Math.Max(delay, MIN_DELAY);

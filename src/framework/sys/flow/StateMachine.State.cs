@@ -2,7 +2,8 @@ namespace VexoFrame.Sys;
 
 public partial class StateMachine
 {
-    public sealed class State(string name, onUpdateState? updateCallback, Action? enterCallback, Action? leaveCallback, Action? resetCallback)
+    public sealed class State(
+        string name, onUpdateState? updateCallback, Action? enterCallback, Action? leaveCallback, Action? resetCallback)
     {
         public string Name => name;
 

@@ -21,7 +21,11 @@ public partial class StateMachine : Component
 
     /// <summary>Gives null, and changes nothing, when the name is taken.</summary>
     public State? AddState(
-        string name, onUpdateState? updateCallback = null, Action? enterCallback = null, Action? leaveCallback = null, Action? resetCallback = null)
+        string name,
+        onUpdateState? updateCallback = null,
+        Action? enterCallback = null,
+        Action? leaveCallback = null,
+        Action? resetCallback = null)
     {
         var state = new State(name, updateCallback, enterCallback, leaveCallback, resetCallback);
         return m_stateTable.TryAdd(name, state) ? state : null;

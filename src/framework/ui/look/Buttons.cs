@@ -68,7 +68,8 @@ public static class Buttons
     }
 
     /// <summary>Makes a button without a handler open a layer, and names it after that layer.</summary>
-    public static Button Opening(this Button button, string layerName) => button.Named(layerName).With(node => node.Add(new ButtonOpenDialog(layerName)));
+    public static Button Opening(this Button button, string layerName) =>
+        button.Named(layerName).With(node => node.Add(new ButtonOpenDialog(layerName)));
 
     private static T Pressable<T>(T control, string sprite)
         where T : Control

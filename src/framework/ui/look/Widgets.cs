@@ -49,7 +49,8 @@ public static class Widgets
         }
 
         /// <summary>Slowly turning light behind something precious.</summary>
-        public Image Rays(float size) => parent.AddChild(new Image("ui/rays") { Color = Palette.AMBER.Light }).Sized(size, size).Spinning(seconds: 18);
+        public Image Rays(float size) =>
+            parent.AddChild(new Image("ui/rays") { Color = Palette.AMBER.Light }).Sized(size, size).Spinning(seconds: 18);
     }
 
     /// <summary>Makes the text show that id in the current language; without an id it is left for the code to fill.</summary>

@@ -15,7 +15,12 @@ public sealed partial class UIManager
         MessageBoxIndirect(TextTable.Localize(caption), TextTable.Localize(message), callBack, TextTable.Localize(buttonText));
 
     public static UIMessage? MessageBox(
-        string caption, string message, Action? leftButtonCallBack, string strLeftButton, Action? rightButtonCallBack, string strRightButton) =>
+        string caption,
+        string message,
+        Action? leftButtonCallBack,
+        string strLeftButton,
+        Action? rightButtonCallBack,
+        string strRightButton) =>
         MessageBoxIndirect(
             TextTable.Localize(caption),
             TextTable.Localize(message),
@@ -28,6 +33,11 @@ public sealed partial class UIManager
         Instance.Open<UIMessage>(UIMessage.NAME, caption, message, callBack, buttonText);
 
     public static UIMessage? MessageBoxIndirect(
-        string caption, string message, Action? leftButtonCallBack, string strLeftButton, Action? rightButtonCallBack, string strRightButton) =>
+        string caption,
+        string message,
+        Action? leftButtonCallBack,
+        string strLeftButton,
+        Action? rightButtonCallBack,
+        string strRightButton) =>
         Instance.Open<UIMessage>(UIMessage.NAME, caption, message, leftButtonCallBack, strLeftButton, rightButtonCallBack, strRightButton);
 }

@@ -40,7 +40,8 @@ public sealed partial class ContentsSetting
         new(PropertyType.Intruder, Intruder.TEMPLATE),
         new(PropertyType.IntruderDummy, IntruderDummy.TEMPLATE),
 
-        .. "b l lb lr lt r rb rt t tb full".Split().Select((sides, i) => new SlotInfo(PropertyType.PartitionB + i, Partition.MakeTemplate(sides))),
+        .. "b l lb lr lt r rb rt t tb full".Split()
+            .Select((sides, i) => new SlotInfo(PropertyType.PartitionB + i, Partition.MakeTemplate(sides))),
 
         new(PropertyType.GenObstacle, Generator.MakeTemplate("obstacle", SpawnType.Obstacle)),
         new(PropertyType.GenTimeBomb, Generator.MakeTemplate("time_bomb", SpawnType.TimeBomb)),
