@@ -67,4 +67,20 @@ public sealed class CollectFlightTests : HostedTest
         Host.Run(3);
         Assert.Equal((true, true, false), (m_manager.IsLive(), m_manager.IsEmpty, hasArrived));
     }
+
+    [Fact]
+    public void ACarriedObjectIsSetDownAtItsDestination()
+    {
+        var carried = new Node("key") { Position = START.WithZ(0) };
+        carried.SetActive(true);
+        Node? delivered = null;
+
+        m_manager.CollectObject(carried, DEST, node => delivered = node);
+        Host.Run(0.7);
+
+        Assert.Same(carried, delivered);
+        Assert.Null(carried.Parent);
+        Assert.Equal(DEST, carried.Position.XY);
+        Assert.Equal(0, ObjectPoolManager.HandedOutCount);
+    }
 }

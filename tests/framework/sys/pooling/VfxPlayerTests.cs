@@ -46,4 +46,22 @@ public sealed class VfxPlayerTests : HostedTest
         player.PlayWithColor(new Color(1, 0, 0));
         Assert.Equal([new Color(1, 0, 0, 0.5f), Color.White], player.Node.GetAllInChildren<ParticleSystem>().Select(system => system.StartColor));
     }
+
+    [Fact]
+    public void ASpriteIndexPicksTheFrameOfSystemsThatHaveSeveral()
+    {
+        var effect = new Template("shards", root =>
+        {
+            root.AddChild(new ParticleSystem("icons/coin", "icons/star", "icons/badge", "icons/moves"));
+            root.AddChild(new ParticleSystem("icons/coin"));
+            root.Add<ParticleSystemPlayer>();
+        });
+        var player = InstantiateVfx<ParticleSystemPlayer>(effect, Vector3.Zero);
+        var systems = player.Node.GetAllInChildren<ParticleSystem>();
+        var untouched = systems[1].StartFrame;
+
+        player.PlayWithSpriteIndex(3);
+
+        Assert.Equal([0.75f, untouched], systems.Select(system => system.StartFrame));
+    }
 }
