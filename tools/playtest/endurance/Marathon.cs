@@ -1,6 +1,6 @@
 namespace Mirelume.Playtest;
 
-/// <summary>Plays the same levels lap after lap in one game, drawing each, and takes a census in the lobby after every lap.</summary>
+/// <summary>Plays the same games lap after lap in one game, drawing each, and takes a census in the lobby after every lap.</summary>
 public sealed class Marathon(HeadlessHost host, int levels)
 {
     private readonly Driver m_game = Driver.StartInLobby(host, cleared: LastLevel(host));
@@ -25,24 +25,24 @@ public sealed class Marathon(HeadlessHost host, int levels)
             Visit(level, moves: level % 5 == 0 ? 4 : int.MaxValue);
         }
 
-        Rng.Reseed(host.Seed);
-        Rng.Visual.Reseed(host.Seed);
         Visit(level: 1, moves: 0);
         return Census.Take();
     }
 
     private void Visit(int level, int moves)
     {
+        Rng.Reseed(level);
+        Rng.Visual.Reseed(level);
         Player.CurrentLevel = level;
         m_game.Click(UILobby.NAME, "OnPlay").StartFromBriefing();
-        m_game.Play(new RandomBot(Time.Frame), moves);
+        m_game.Play(new RandomBot(level), moves);
         m_game.Host.Snapshot().Dispose();
         m_game.GoHome().Host.Snapshot().Dispose();
     }
 
     private static double SlackOf(string count) => count switch
     {
-        // A luckier cascade than any before leaves a few more effects in the pool, and on the heap.
+        // Laps differ a little in timing, and a busier moment than any before leaves more effects in the pool.
         nameof(Census.PooledNodes) or nameof(Census.HeapBytes) or nameof(Census.ProcessBytes) => 1.1,
 
         // The board left behind may or may not have been dealt a coin.

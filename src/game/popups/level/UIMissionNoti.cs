@@ -53,7 +53,8 @@ public sealed class UIMissionNoti : UIStartNotice
         m_goals.Show(Argument<LevelData>(0));
         var isFirstLesson = Playboard.Instance.CurLevel == 1 && Player.LastLevel < 2;
         m_goalGuideGroup.SetActive(isFirstLesson);
-        m_addMovesGroup.SetActive(!isFirstLesson && !Player.IsReservedExtraMoves && MainScene.Instance.IsReadyToRewardAdvertising);
+        var hasVideo = MainScene.Instance is { IsReadyToRewardAdvertising: true };
+        m_addMovesGroup.SetActive(!isFirstLesson && !Player.IsReservedExtraMoves && hasVideo);
         if (isFirstLesson)
         {
             StopTimer();
