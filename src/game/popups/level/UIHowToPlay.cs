@@ -52,7 +52,7 @@ public sealed class UIHowToPlay : UIGameLayer
             bubble.Picture("characters/morvane_point", 440).At(-510, 10).Bobbing(8);
             guide.m_descText = bubble.Field(TextStyle.BODY with { Size = 58 }).At(110, 42).Sized(860, 240);
             guide.m_continueGroup = [anywhere, bubble.Label("tap_to_continue", TextStyle.NOTE).At(110, -122).Sized(860, 70).Pulsing().Node];
-            guide.m_skipButton = bubble.SmallButton(guide.OnSkip, ButtonColor.Grey, "skip", width: 380).At(386, -140).Scaled(0.85f);
+            guide.m_skipButton = bubble.SmallButton(guide.OnSkip, ButtonColor.Grey, "skip", width: 380).At(410, -122).Scaled(0.7f);
         });
         guide.m_openAnimationType = guide.m_closeAnimationType = side;
     }

@@ -12,7 +12,7 @@ public sealed class UIMovesGuide : UIGameLayer
         var guide = root.Layer<UIMovesGuide>();
         guide.m_closeByBackkey = true;
         root.TapAnywhere(guide.Close);
-        guide.m_guideAnchor = root.AddChild("Pointer").At(-505, 830)
+        guide.m_guideAnchor = root.AddChild("Pointer").At(-250, -162, Anchors.TOP).Turned(90)
             .With(anchor => anchor.Picture("ui/pointer").Turned(180).Bobbing(36, 0.8f));
         guide.Springs(root.Panel("ui/bubble", 1240, 520).At(0, 300).Node).With(bubble =>
         {
