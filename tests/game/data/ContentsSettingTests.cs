@@ -82,6 +82,37 @@ public sealed class ContentsSettingTests : CatalogueTest
         Assert.Same(shipped, Contents.GetClosestCameraSetting());
     }
 
+    [Fact]
+    public void TheQuestWeekStartsOnMondayAndAQuestStatesItsGoal()
+    {
+        StartTexts();
+        DailyQuest monday = Contents.GetDailyQuest(DayOfWeek.Monday);
+        Assert.Equal([Contents.m_dailyQuests[0], Contents.m_dailyQuests[6]], [monday, Contents.GetDailyQuest(DayOfWeek.Sunday)]);
+        Assert.Contains($"{monday.m_goalAmount}", monday.Desc);
+    }
+
+    [Fact]
+    public void TintsStartAtNoColourButBlastsStartAtRed()
+    {
+        Assert.Equal(Color.White, Contents.GetElementColor(ElementColor.None));
+        Assert.Equal(Contents.m_elementColors[1], Contents.GetElementColor(ElementColor.Red));
+        Assert.Equal(Contents.m_elementColors[1..].ToHashSet(), Outcomes(() => Contents.GetElementColor(ElementColor.Random)));
+
+        Template[] blasts = Contents.m_fxBombNormalBurstPrefabs;
+        Assert.Same(blasts[0], Contents.GetNormalBombBustFxPrefab(ElementColor.Red));
+        Assert.Equal(blasts.ToHashSet(), Outcomes(() => Contents.GetNormalBombBustFxPrefab(ElementColor.None)));
+    }
+
+    [Theory]
+    [InlineData(ItemType.LineBombBootster, Piece.HorLineBomb, Piece.VerLineBomb)]
+    [InlineData(ItemType.BombBooster, Piece.Bomb)]
+    [InlineData(ItemType.RainbowBooster, Piece.Rainbow)]
+    [InlineData(ItemType.SingleBurster, Piece.None)]
+    public void OnlyBoostersPlacePieces(ItemType item, params Piece[] pieces) =>
+        Assert.Equal(pieces.ToHashSet(), Outcomes(() => ItemDef.ITEM2ELEMENT(item)));
+
+    private static HashSet<T> Outcomes<T>(Func<T> draw) => [.. Enumerable.Range(0, 200).Select(_ => draw())];
+
     private static void StartTexts() => Spawn(new TableManager()).Initialize();
 
     /// <summary>The value, and all that its lists and the public fields of its records hold.</summary>

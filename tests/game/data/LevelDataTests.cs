@@ -40,6 +40,14 @@ public sealed class LevelDataTests
     }
 
     [Fact]
+    public void PlainGravityReplacesTheAuthoredRoutes()
+    {
+        LevelData level = LevelFixture.Plain().Feed(2, 3, Direction.Lt, Direction.Rt);
+        level.CreateGravity();
+        Assert.Equal(Enumerable.Repeat(Direction.Up, LevelData.CELL_COUNT), level.ds.Select(drop => Assert.Single(drop.d)));
+    }
+
+    [Fact]
     public void APointTruncatesTowardZeroAndIsNotClamped() =>
         Assert.Equal("-1, -2", ((Point)new Vector2(2.9f, -2.9f) - new Point(3, 0)).ToString());
 }
