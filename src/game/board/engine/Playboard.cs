@@ -10,7 +10,7 @@ public sealed partial class Playboard : StateMachine
     public const int MAX_ROWS = 9;
 
     /// <summary>The cell pitch in world units.</summary>
-    public const float SLOT_SIZE = 1.5f;
+    public const float SLOT_SIZE = Slot.PITCH;
 
     public const float BOMBS_NORMAL_DURATION = 0.25f;
     public const float BOMBS_DURATION = 0.3f;

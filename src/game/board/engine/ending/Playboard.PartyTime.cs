@@ -3,8 +3,7 @@ namespace VexoM3;
 // After a clear the music rises and the game speeds up.
 public sealed partial class Playboard
 {
-    private const float PARTY_PITCH = 1.2f;
-    private const float PARTY_TOP_SPEED = 1.25f;
+    private const float PARTY_TOP_SPEED = ContentsSetting.PARTY_TIME_MAX_TIME_SCALE;
     private const float PARTY_ACCELERATION = 0.2f;
 
     private float m_partyTimeScale = 1;
@@ -26,7 +25,7 @@ public sealed partial class Playboard
     {
         IsPartyTime = true;
         m_partyTimeScale = 1;
-        SoundManager.Instance.SetMusicPitch(PARTY_PITCH);
+        SoundManager.Instance.SetMusicPitch(ContentsSetting.PARTY_TIME_MAX_MUSIC_PITCH);
     }
 
     private void UpdatePartyTime()

@@ -10,7 +10,7 @@ public sealed partial class Playboard
 {
     private const int COINS_PER_FIND = 3;
 
-    private static readonly TimeSpan PIGGY_COIN_INTERVAL = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan PIGGY_COIN_INTERVAL = TimeSpan.FromSeconds(ContentsSetting.PIGGY_COIN_SPAWN_INTERVAL);
 
     private readonly List<Node> m_flyingCoins = [];
     private DateTime m_latestPiggyCoinSpawn = App.Now;
