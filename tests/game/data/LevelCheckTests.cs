@@ -18,6 +18,7 @@ public sealed class LevelCheckTests
         ("\"cs\" holds 8", level => level.cs[5] = (ElementColor)8),
         ("\"ms\" holds 44", level => level.ms.Add(new Mission(MissionType._Max, 1))),
         ("no floor", level => Array.ForEach(level.ps, cell => cell.lt.Clear())),
+        ("unknown kind", level => level.Put(0, 0, Unknown)),
         ("no moves", level => level.lm = 0),
         ("no spawnable colour", level => level.sw = [0, 0, -1]),
         ("more than 6", level => level.sw = [1, 1, 1, 1, 1, 1, 1]),

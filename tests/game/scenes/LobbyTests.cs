@@ -24,6 +24,21 @@ public class LobbyTests : SceneTest
         Game.Until("Lobby", "OnArcadePlay");
     }
 
+    [Theory]
+    [InlineData(LobbyMode.Replay)]
+    [InlineData(LobbyMode.Next)]
+    public void TheBriefingWaitsForAPopupThatThePlayerOpenedFirst(LobbyMode mode)
+    {
+        Launch(cleared: 3);
+        Player.CurrentLevel = 3;
+        GoToLobby(mode, 4);
+        Host.Run(mode == LobbyMode.Next ? 0.5 : 0);
+        Game.Click("Lobby", "OnOpenInventory").Wait(5);
+        Assert.Equal(["Lobby", "Inventory"], OpenLayers);
+
+        Game.Back().Until("Mission");
+    }
+
     [Fact]
     public void AFeaturesButtonIsThereAsSoonAsItIsUnlocked()
     {

@@ -59,6 +59,11 @@ public sealed partial class LevelCheck
             yield return "the level has no floor";
         }
 
+        if (m_level.IsExist(PropertyType.Unknown))
+        {
+            yield return "a cell is of an unknown kind";
+        }
+
         if (m_level.lm <= 0)
         {
             yield return "the level has no moves";

@@ -1,0 +1,27 @@
+using Mirelume.Playtest;
+
+namespace Mirelume.Tests;
+
+public sealed class FullDiskTests : HostedTest
+{
+    [Fact]
+    public void TheGamePlaysOnWhileTheDiskIsFullAndSavesEverythingAfterwards()
+    {
+        var disk = (MemoryFileSystem)Host.Files;
+        var game = Driver.StartInLobby(Host, cleared: 1);
+        var before = disk.Files[Player.SaveFilePath];
+        disk.ShouldFail = (operation, _) => operation == FileOperation.Write;
+
+        game.Click("Lobby", "OnPlay").StartFromBriefing().Play(new GoalBot(), moves: 99).GoHome();
+        game.Click("Lobby", "Setting").Click("Setting", "OnMusicToggle").GoHome();
+
+        Assert.Equal((2, before), (Player.LastLevel, disk.Files[Player.SaveFilePath]));
+        var errors = TakeErrors();
+        Assert.Contains(errors, error => error.Contains(Player.FILE_NAME));
+        Assert.All(errors, error => Assert.DoesNotContain("Exception", error));
+
+        disk.ShouldFail = null;
+        Player.Save();
+        Assert.Equal(2, SaveAudit.ReadSaved().m_levelRecords.Count);
+    }
+}
