@@ -9,15 +9,16 @@ public sealed class RotationTweener() : ValueTweener<float>(0)
     /// <summary>Reads from 0 up to 360.</summary>
     public override float Value
     {
-        get => (Node.LocalRotation % 360 + 360) % 360;
+        get => WithinTurn(Node.LocalRotation);
         set => Node.LocalRotation = value;
     }
 
+    /// <param name="rotation">A facing, so -90 is 270.</param>
     public static RotationTweener Begin(Node node, float duration, float rotation) =>
-        BeginTo(Begin<RotationTweener>(node, duration), rotation);
+        BeginTo(Begin<RotationTweener>(node, duration), WithinTurn(rotation));
 
-    /// <summary>Sets off at once. A time of 0 or less keeps the present duration.</summary>
-    public void RotateTo(float rotation, float time) => RunTo(rotation, time > 0 ? time : Duration);
+    /// <summary>Sets off at once towards a facing, so -90 is 270. A time of 0 or less keeps the present duration.</summary>
+    public void RotateTo(float rotation, float time) => RunTo(WithinTurn(rotation), time > 0 ? time : Duration);
 
     /// <summary>Only aims the tweener; it has yet to be played.</summary>
     public void RotateTo(float x, float y, float z, float time)
@@ -38,4 +39,6 @@ public sealed class RotationTweener() : ValueTweener<float>(0)
 
     protected override void OnUpdate(float factor, bool isFinished) =>
         Value = IsQuaternionLerp ? LerpShortest(From, To, factor) : float.Lerp(From, To, Math.Clamp(factor, 0, 1));
+
+    private static float WithinTurn(float degrees) => (degrees % 360 + 360) % 360;
 }

@@ -52,7 +52,7 @@ public abstract partial class Tweener : Component
         var tweener = node.Components.OfType<T>().FirstOrDefault(candidate => candidate.TweenGroup == 0) ?? node.Add<T>();
         tweener.m_started = tweener.m_isReversed = false;
         tweener.m_factor = 0;
-        tweener.Duration = duration;
+        tweener.Duration = Math.Max(duration, 0);
         tweener.StartDelay = delay;
         tweener.LoopStyle = LoopStyle.Once;
         tweener.Enabled = true;

@@ -28,7 +28,8 @@ public sealed class TweenerTests : HostedTest
     public void RunsOnRealTimeAfterItsDelay(LoopStyle style, bool forward, double[] everySecond)
     {
         Time.Scale = 0;
-        var tweener = Spawn(new PositionTweener { To = Vector3.UnitX, Duration = 2, StartDelay = 1, LoopStyle = style, IgnoreDelayAtReverse = true });
+        var tweener = Spawn(new PositionTweener { To = Vector3.UnitX, Duration = 2, StartDelay = 1, IgnoreDelayAtReverse = true });
+        tweener.LoopStyle = style;
         var finishes = 0;
         tweener.AddOnFinished(() => finishes++);
         tweener.Play(forward);
@@ -73,5 +74,44 @@ public sealed class TweenerTests : HostedTest
         target.At(4, 0);
         Host.Run(1);
         Assert.Equal((target, Vector3.Zero, 0), (tweener.Node.Parent, tweener.Node.LocalPosition, tweener.Node.LocalRotation));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void ATweenBegunWithoutTimeFinishesOnItsNextStep(float duration)
+    {
+        var tweener = Tweener.Begin<ScaleTweener>(Spawn(new ScaleTweener { To = new Vector3(3) }).Node, duration);
+        var finishes = 0;
+        tweener.AddOnFinished(() => finishes++);
+        Host.Step();
+        Assert.Equal((new Vector3(3), 1, false), (tweener.Value, finishes, tweener.Enabled));
+    }
+
+    [Theory]
+    [InlineData(false, 135)]
+    [InlineData(true, 315)]
+    public void ATurnToAFacingTakesTheShorterWayOnlyWhenAsked(bool isShortest, double halfway)
+    {
+        var tweener = Spawn(new RotationTweener { IsQuaternionLerp = isShortest, Duration = 2 });
+        tweener.RotateTo(-90, time: 0);
+        Host.Run(1);
+        Assert.Equal(halfway, tweener.Value, tolerance: 5);
+        Host.Run(1.1);
+        Assert.Equal(270, tweener.Value, tolerance: 1e-3);
+    }
+
+    [Fact]
+    public void TogglingTurnsBackFromWhereTheTweenStands()
+    {
+        var tweener = Spawn(new PositionTweener());
+        tweener.Node.At(2, 0);
+        tweener.MoveTo(new Vector3(4, 0, 0), 2);
+        Host.Run(1);
+        tweener.Toggle();
+        Host.Run(0.5);
+        Assert.Equal(2.5, tweener.Value.X, tolerance: 0.05);
+        Host.Run(1);
+        Assert.Equal((2, false), (tweener.Value.X, tweener.Enabled));
     }
 }

@@ -83,4 +83,15 @@ public sealed class CollectFlightTests : HostedTest
         Assert.Equal(DEST, carried.Position.XY);
         Assert.Equal(0, ObjectPoolManager.HandedOutCount);
     }
+
+    [Fact]
+    public void AFastFlightSkipsThePopInAndTheWait()
+    {
+        var arrivals = 0;
+        m_manager.FastCollect(null, START, DEST, 1, () => arrivals++);
+        Host.Run(0.5);
+        Assert.Equal(0, arrivals);
+        Host.Run(0.2);
+        Assert.Equal((1, true), (arrivals, m_manager.IsEmpty));
+    }
 }

@@ -44,7 +44,8 @@ public sealed class VfxPlayerTests : HostedTest
     {
         var player = InstantiateVfx<ParticleSystemPlayer>(EFFECTS["particles"], Vector3.Zero);
         player.PlayWithColor(new Color(1, 0, 0));
-        Assert.Equal([new Color(1, 0, 0, 0.5f), Color.White], player.Node.GetAllInChildren<ParticleSystem>().Select(system => system.StartColor));
+        var systems = player.Node.GetAllInChildren<ParticleSystem>();
+        Assert.Equal([new Color(1, 0, 0, 0.5f), Color.White], systems.Select(system => system.StartColor));
     }
 
     [Fact]
