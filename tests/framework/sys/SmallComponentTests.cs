@@ -29,7 +29,7 @@ public sealed class SmallComponentTests : HostedTest
     public void TargetsComeOnOneASecondUpToTheLimit(int limit, int[] counts)
     {
         Node[] targets = [new(), new(), new()];
-        var row = Spawn(new DelayedActive(targets) { DelayAtStart = 0.5f });
+        var row = Spawn(new DelayedActive { m_targetObjects = targets, m_delayAtStart = 0.5f });
         row.Activate(limit);
         foreach (var count in counts)
         {
@@ -39,5 +39,18 @@ public sealed class SmallComponentTests : HostedTest
 
         row.Enabled = false;
         Assert.DoesNotContain(targets, target => target.ActiveSelf);
+    }
+
+    [Fact]
+    public void ATilterTurnsTheShortWayFromItsReadyPoseToItsOffset()
+    {
+        var tilter = Spawn(new MobileTilter { m_readyOffset = new(0, 0, 10), m_offset = new(30, 0, 340) });
+        tilter.Reset();
+        Assert.Equal(10, tilter.Node.Rotation, 0.01);
+
+        Host.Run(0.1);
+        Assert.InRange(tilter.Node.Rotation, -19, 9);
+        Host.Run(2);
+        Assert.Equal(-20, tilter.Node.Rotation, 0.01);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class Driver
     public HeadlessHost Host { get; }
 
     /// <summary>"intro", "lobby" or "play"; null during start-up.</summary>
-    public string? Subscene => SubsceneManager.IsValidInstance ? SubsceneManager.Instance.CurSubscene?.SceneName : null;
+    public string? Subscene => SubsceneManager.IsValidInstance ? SubsceneManager.Instance.CurSubscene?.m_name : null;
 
     /// <summary>From the bottom to the top.</summary>
     public List<LayerView> Layers => UIManager.IsValidInstance ? UIManager.Instance.OpenLayers.ConvertAll(layer => new LayerView(layer)) : [];

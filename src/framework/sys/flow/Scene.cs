@@ -40,13 +40,13 @@ public class Scene : Component
     /// <summary>Managers that register during the pass are initialised in it too, after the sorted ones.</summary>
     public void InitializeSingleton()
     {
-        Singleton[] sorted = [.. s_singletonList.OrderBy(singleton => singleton.Order)];
+        Singleton[] sorted = [.. s_singletonList.OrderBy(singleton => singleton.m_order)];
         s_singletonList.Clear();
         s_singletonList.AddRange(sorted);
         for (var i = 0; i < s_singletonList.Count; i++)
         {
-            Log.Trace($"Initialize singleton - order {s_singletonList[i].Order}");
-            s_singletonList[i].InitCallback();
+            Log.Trace($"Initialize singleton - order {s_singletonList[i].m_order}");
+            s_singletonList[i].m_initCallback();
         }
 
         s_singletonList.Clear();
@@ -70,5 +70,5 @@ public class Scene : Component
         InitializeSingleton();
     }
 
-    private readonly record struct Singleton(int Order, Action InitCallback);
+    private readonly record struct Singleton(int m_order, Action m_initCallback);
 }

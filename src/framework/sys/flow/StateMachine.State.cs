@@ -5,10 +5,12 @@ public partial class StateMachine
     public sealed class State(
         string name, onUpdateState? updateCallback, Action? enterCallback, Action? leaveCallback, Action? resetCallback)
     {
+        private double m_stateTime;
+
         public string Name => name;
 
         /// <summary>Seconds of game time since the state was entered or reset.</summary>
-        public double StateTime { get; private set; }
+        public double StateTime => m_stateTime;
 
         public void OnEnter()
         {
@@ -26,10 +28,10 @@ public partial class StateMachine
 
         public bool OnUpdate(float deltaTime)
         {
-            StateTime += deltaTime;
-            return updateCallback?.Invoke(StateTime) ?? false;
+            m_stateTime += deltaTime;
+            return updateCallback?.Invoke(m_stateTime) ?? false;
         }
 
-        public void ResetStateTime() => StateTime = 0;
+        public void ResetStateTime() => m_stateTime = 0;
     }
 }

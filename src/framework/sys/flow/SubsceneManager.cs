@@ -18,7 +18,7 @@ public sealed class SubsceneManager : SingletonBehaviour<SubsceneManager>
     {
         foreach (var subscene in Node.GetAllInChildren<Subscene>(includeInactive: true))
         {
-            m_subScenes.Add(subscene.SceneName, subscene);
+            m_subScenes.Add(subscene.m_name, subscene);
             subscene.Initialize(this);
         }
     }

@@ -9,7 +9,7 @@ public sealed partial class LobbySubscene : Subscene
 
     public static readonly Template TEMPLATE = new(NAME, root =>
     {
-        var lobby = root.Add(new LobbySubscene { SceneName = NAME, HudName = UILobby.NAME });
+        var lobby = root.Add(new LobbySubscene { m_name = NAME, m_hudName = UILobby.NAME });
         lobby.m_mapController = MapController.TEMPLATE.Instantiate(root).Require<MapController>();
     });
 

@@ -9,7 +9,7 @@ public sealed partial class PlaySubscene
 
     public static readonly Template TEMPLATE = new(NAME, root =>
     {
-        var play = root.Add(new PlaySubscene { SceneName = NAME, HudName = UIPlay.NAME });
+        var play = root.Add(new PlaySubscene { m_name = NAME, m_hudName = UIPlay.NAME });
         var levels = Enumerable.Range(1, EPISODE_BACKGROUNDS.Length * MapLayout.LEVELS_PER_EPISODE);
         play.m_backgroundSprites = [.. levels.Select(SceneryFor)];
         play.m_backSpriteRender = root.Landscape("backgrounds/play_1").With(marsh =>

@@ -8,7 +8,7 @@ public sealed class IntroSubscene : Subscene
 
     public static readonly Template TEMPLATE = new(NAME, root =>
     {
-        root.Add(new IntroSubscene { SceneName = NAME, HudName = UIIntro.NAME });
+        root.Add(new IntroSubscene { m_name = NAME, m_hudName = UIIntro.NAME });
         root.Landscape(BACKGROUND).With(marsh =>
         {
             marsh.PassingBat(y: 1130, size: 110, seconds: 17, heading: -1);

@@ -28,13 +28,18 @@ public sealed class SceneTests : HostedTest
     [Fact]
     public void TheFirstLiveManagerIsTheInstanceAndOnlyItIsInitialised()
     {
+        List<string> lines = [];
+        Host.Logged += (_, line) => lines.Add(line);
         var first = Spawn(new Manager<long>(() => m_journal.Add("first")));
         Spawn(new Manager<long>(() => m_journal.Add("second")));
         Assert.Same(first, Manager<long>.Instance);
+        Assert.Equal([$"Already allocated instance. Instance type: {typeof(Manager<long>).FullName}"], lines);
 
         first.Node.Destroy();
         Host.Step();
         Assert.False(Manager<long>.IsValidInstance);
+        Assert.Same(first, Manager<long>.Instance);
+        Assert.Equal($"Invalid instance - {typeof(Manager<long>).FullName}", lines[^1]);
 
         var third = Spawn(new Manager<long>(() => m_journal.Add("third")));
         Spawn(new Scene());

@@ -79,7 +79,7 @@ public sealed class SubsceneTests : HostedTest
     private Subscene Add(string name)
     {
         UIManager.RegisterTemplates(new Template(name, root => root.Layer<UILayer>(UILayer.Type.Hud)));
-        return m_manager.Node.AddChild(new Subscene { SceneName = name, HudName = name });
+        return m_manager.Node.AddChild(new Subscene { m_name = name, m_hudName = name });
     }
 
     private void Queue(string name, bool isDone) => m_lobby.RegisterSequencer((_, _) =>
