@@ -13,6 +13,21 @@ public sealed class EnduranceTests
         Assert.All(Enumerable.Range(1, 12), seed => Assert.Null(new FileTrial(seed).Run(kind)));
 
     [Fact]
+    public void ALevelOfTwoColoursComesToRest()
+    {
+        var level = Boards.Full();
+        (level.sw, level.ms) = ([1, 1], [new Mission(MissionType.Orange, 999)]);
+        var host = new HeadlessHost();
+        var game = Driver.StartInLevel(host, Json.Write(level));
+        game.TurnSeconds = 600;
+
+        game.Play(new RandomBot(1), moves: 1).Settle();
+
+        Assert.Equal(level.lm - 1, game.Board!.Moves);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
     public void ALongSittingStopsTakingUpMore()
     {
         var host = new HeadlessHost();

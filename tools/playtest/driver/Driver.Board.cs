@@ -4,7 +4,6 @@ namespace Mirelume.Playtest;
 
 public sealed partial class Driver
 {
-    private const double TURN_SECONDS = 120;
     private const int MAX_BOT_MOVES = 2000;
 
     /// <summary>Looking through the layers costs more than a frame does, so a running turn is looked at only this often.</summary>
@@ -24,6 +23,9 @@ public sealed partial class Driver
 
     /// <summary>The continue offer or the result that is open, if any.</summary>
     public string? Ending => UIManager.IsValidInstance ? Array.Find(ENDINGS, UIManager.Instance.IsOpen) : null;
+
+    /// <summary>How long a turn may take before it counts as stuck.</summary>
+    public double TurnSeconds { get; set; } = 120;
 
     private bool IsOver => Ending is not null || (StopsWhenDecided && Board is { IsClear: true } or { CurPlayState: PlayState.MissionFailed });
 
@@ -75,7 +77,7 @@ public sealed partial class Driver
     /// <summary>Runs until the board waits for the player, or the continue offer or a result is open.</summary>
     public Driver Settle()
     {
-        Until(IsAtRest, () => $"the turn has not ended: the board is in {Board?.CurPlayState}", TURN_SECONDS);
+        Until(IsAtRest, () => $"the turn has not ended: the board is in {Board?.CurPlayState}", TurnSeconds);
         return Ending is { } ending ? Until(() => Find(ending) is not { Layer.IsOpening: true }, () => $"{ending} has not opened") : this;
     }
 

@@ -8,7 +8,9 @@ public sealed partial class FileTrial
     private void TryLevel()
     {
         var isArcade = m_random.Value < 0.1f;
-        var game = new Driver(m_host).GoHome();
+
+        // A level that has lost some of its colours cascades for minutes.
+        var game = new Driver(m_host) { TurnSeconds = 600 }.GoHome();
         var levels = LevelManager.Instance;
         var (folder, list) = isArcade ? (levels.m_arcadeFolder, levels.m_arcadeList) : (levels.m_folder, levels.m_levelList);
         Mutant = m_mutator.Mutate(Resources.LoadText($"{folder}/{m_random.Pick(list).m_file}.json")!);

@@ -62,6 +62,13 @@ public class UIPause : UIGameLayer
 
     public void OnRetry() => Leave(IsArcade ? LobbyMode.Retry : LobbyMode.Replay);
 
+    /// <summary>Closes without going back to the level.</summary>
+    public void CloseForGood()
+    {
+        IsContinue = false;
+        Close();
+    }
+
     protected override void OnOpen()
     {
         base.OnOpen();
@@ -85,8 +92,7 @@ public class UIPause : UIGameLayer
 
     private void Leave(LobbyMode mode)
     {
-        IsContinue = false;
-        Close();
+        CloseForGood();
         MainScene.Instance.ShowInterstitial(() => LobbySubscene.Return(mode), ignoreInterval: true);
     }
 }

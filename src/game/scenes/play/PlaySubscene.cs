@@ -153,6 +153,9 @@ public sealed partial class PlaySubscene : Subscene
     private void Finish(AudioClip? closingMusic)
     {
         IsPlaying = false;
+
+        // The last turn plays on under a pause that was opened while its pieces slid.
+        UIManager.Instance.Find<UIPause>(UIPause.NAME)?.CloseForGood();
         SoundManager.Instance.PlayMusic(closingMusic, 0.5f, isLoop: false);
     }
 }

@@ -38,6 +38,17 @@ public sealed class PauseTests : PopupTest
     }
 
     [Fact]
+    public void APauseDoesNotOutliveItsLevel()
+    {
+        BeginInLevel(3);
+        Game.Click("Play", "Pause").Until("Pause");
+
+        EventMessenger.Broadcast(Message.LevelFailed);
+
+        Assert.Equal(["Play", "LevelResultFailed"], Game.Wait(1).Layers.Select(layer => layer.Name));
+    }
+
+    [Fact]
     public void ANoticeGoesWhileTimeStandsStillAndTimeResumesAtItsOldPace()
     {
         BeginInLevel(3);

@@ -3,6 +3,9 @@ namespace VexoM3;
 /// <summary>The spawn rules of the level in play: what comes onto the board, where, how often and in which colours.</summary>
 public static partial class SpawnManager
 {
+    /// <summary>The rounds after which a cascade counts as endless. The campaign's longest are about half as long.</summary>
+    private const int RUNAWAY_COMBO = 40;
+
     private static readonly List<ElementColor> s_spawnableColor = [];
     private static readonly List<ElementColor> s_reservedColor = [];
     private static readonly int[] s_elementBurstings = new int[(int)Elements.Type._MAX];
@@ -38,7 +41,10 @@ public static partial class SpawnManager
             from weight in levelData.SpawnableColors.Index() where weight.Item > 0 select ElementColor.Red + weight.Index);
     }
 
-    public static ElementColor GetRandomColor() => Rng.Pick(s_spawnableColor);
+    /// <summary>One of the level's colours; but any colour in a cascade that too few of them would keep going for ever.</summary>
+    public static ElementColor GetRandomColor() => Playboard.Instance is { Combo: >= RUNAWAY_COMBO }
+        ? (ElementColor)Rng.Range((int)ElementColor.Red, (int)ElementColor.Random)
+        : Rng.Pick(s_spawnableColor);
 
     /// <summary>Another colour than the given one, unless the level has no other.</summary>
     public static ElementColor GetRandomColor(ElementColor without) =>
