@@ -10,25 +10,22 @@ public static class DataFolderLock
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     /// <summary>Creates the folder if need be and holds it until the result is disposed.</summary>
-    /// <returns>Null for a folder that is too full or read-only to take the lock, in which the game plays without saving.</returns>
-    public static IDisposable? Take(string folder)
+    /// <exception cref="StartupException">Another copy holds the folder, or the lock cannot be taken there at all.</exception>
+    public static IDisposable Take(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(Path.Combine(folder, FILE_NAME), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            // Opened for writing, so that a folder on a read-only disk is refused even where an old lock file remains.
+            return new FileStream(Path.Combine(folder, FILE_NAME), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult == HELD_ELSEWHERE)
         {
             throw new StartupException(ExitCode.AlreadyRunning, $"The game is already running with the data folder {folder}.");
         }
-        catch (Exception exception) when (exception.IsFileFailure() && Directory.Exists(folder))
-        {
-            Console.Error.WriteLine($"mirelume: Cannot write to the data folder {folder}, so progress may not be saved: {exception.Message}");
-            return null;
-        }
         catch (Exception exception) when (exception.IsFileFailure())
         {
+            // Playing on would let a second copy in, and nothing won here could be kept.
             throw new StartupException(ExitCode.Failure, $"Cannot use the data folder {folder}: {exception.Message}");
         }
     }
