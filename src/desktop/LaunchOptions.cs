@@ -20,16 +20,37 @@ public sealed record LaunchOptions
 
     public bool ShowsHelp { get; init; }
 
-    public static LaunchOptions Parse(ReadOnlySpan<string> arguments) => arguments switch
+    /// <summary>Reads the arguments in order, in one pass however many there are. The first --data-dir counts.</summary>
+    public static LaunchOptions Parse(ReadOnlySpan<string> arguments)
     {
-        [] => new LaunchOptions(),
-        ["--data-dir", { Length: > 0 } folder, .. var rest] => Parse(rest) with { DataFolder = Path.GetFullPath(folder) },
-        ["--data-dir", ..] => throw new StartupException(ExitCode.BadSettings, "--data-dir needs a folder."),
-        ["--software", .. var rest] => Parse(rest) with { DrawsInSoftware = true },
-        ["--version", .. var rest] => Parse(rest) with { ShowsVersion = true },
-        ["--help" or "-h", .. var rest] => Parse(rest) with { ShowsHelp = true },
-        [var other, ..] => throw new StartupException(ExitCode.BadSettings, $"Unknown option {other}; --help lists the options."),
-    };
+        var options = new LaunchOptions();
+        string? folder = null;
+        for (; arguments.Length > 0; arguments = arguments[1..])
+        {
+            switch (arguments)
+            {
+                case ["--data-dir", { Length: > 0 } next, ..]:
+                    folder ??= next;
+                    arguments = arguments[1..];
+                    break;
+                case ["--data-dir", ..]:
+                    throw new StartupException(ExitCode.BadSettings, "--data-dir needs a folder.");
+                case ["--software", ..]:
+                    options = options with { DrawsInSoftware = true };
+                    break;
+                case ["--version", ..]:
+                    options = options with { ShowsVersion = true };
+                    break;
+                case ["--help" or "-h", ..]:
+                    options = options with { ShowsHelp = true };
+                    break;
+                default:
+                    throw new StartupException(ExitCode.BadSettings, $"Unknown option {arguments[0]}; --help lists the options.");
+            }
+        }
+
+        return folder is null ? options : options with { DataFolder = Path.GetFullPath(folder) };
+    }
 
     // This is $XDG_DATA_HOME or ~/.local/share on Linux, Application Support on macOS and AppData\Local on Windows.
     private static string DefaultDataFolder() => Path.Combine(

@@ -39,7 +39,7 @@ public sealed class StartupTests : IDisposable
             Assert.Single(Directory.GetFileSystemEntries(m_folder));
         }
 
-        DataFolderLock.Take(m_folder)!.Dispose();
+        DataFolderLock.Take(m_folder).Dispose();
     }
 
     [Fact]
@@ -52,24 +52,63 @@ public sealed class StartupTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a directory")]
+    [InlineData("an unwritable folder")]
+    public void AFolderThatCannotBeLockedIsRefused(string kind)
+    {
+        string folder = m_folder;
+        if (kind == "a directory")
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "running.lock"));
+        }
+        else if (Environment.IsPrivilegedProcess)
+        {
+            // Who may write anywhere can still create no file here.
+            folder = OperatingSystem.IsLinux() ? "/sys" : "";
+        }
+        else if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+
+        if (folder.Length > 0)
+        {
+            AssertRefuses(1, $"Cannot use the data folder {folder}", "--data-dir", folder);
+        }
+    }
+
+    [Theory]
+    [InlineData("--software", "--fly", 2, "Unknown option --fly")]
+    [InlineData("--software", "--version", 0, "Mirelume")]
+    [InlineData("--data-dir", "--data-dir", 2, "needs a folder")]
+    public void ManyArgumentsGetAnAnswer(string repeated, string last, int exitCode, string answer) =>
+        AssertAnswers(exitCode, answer, [.. Enumerable.Repeat(repeated, 40_000), last]);
+
+    [Theory]
     [InlineData("--data-dir", "needs a folder")]
     [InlineData("--fly", "Unknown option --fly")]
     public void ABadCommandLineIsExplained(string argument, string complaint) => AssertRefuses(2, complaint, argument);
 
-    private static void AssertRefuses(int exitCode, string complaint, params string[] arguments)
+    private static void AssertRefuses(int exitCode, string complaint, params string[] arguments) =>
+        AssertAnswers(exitCode, complaint, arguments);
+
+    /// <summary>The program answers in one line: on the error stream, or for exit code 0 on the output.</summary>
+    private static void AssertAnswers(int exitCode, string answer, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(LaunchOptions).Assembly.Location, .. arguments])
         {
+            RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null },
         };
         using Process game = Process.Start(start)!;
+        var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
         if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
         {
             game.Kill();
         }
 
-        Assert.Contains(complaint, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        Assert.Contains(answer, Assert.Single((exitCode == 0 ? output : errors).Result.TrimEnd().Split('\n')));
         Assert.Equal(exitCode, game.ExitCode);
     }
 }
