@@ -13,12 +13,18 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void WriteText(string path, string text)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        // Removing a link removes only the link. A new file is then made, so that one planted meanwhile is refused, not followed.
+        File.Delete(path);
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         stream.Write(Encoding.UTF8.GetBytes(text));
         stream.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(to))!);
+    }
 
     public void Delete(string path)
     {

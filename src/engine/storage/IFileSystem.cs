@@ -13,10 +13,13 @@ public interface IFileSystem
     /// <summary>Creates the folder and any missing folder above it.</summary>
     void CreateFolder(string path);
 
-    /// <summary>Creates or truncates the file, and returns once the text is on the disk. A failure may leave part of it.</summary>
+    /// <summary>
+    /// Creates the file afresh in place of what was there, a link included, which is never followed. Returns once the text is
+    /// on the disk. A failure may leave part of it.
+    /// </summary>
     void WriteText(string path, string text);
 
-    /// <summary>Renames a file over another in one step.</summary>
+    /// <summary>Renames a file over another in one step, and returns once the rename is on the disk.</summary>
     void Move(string from, string to);
 
     /// <summary>Removes the file if it is there.</summary>
