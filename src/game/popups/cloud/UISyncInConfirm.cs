@@ -31,7 +31,10 @@ public sealed class UISyncInConfirm : UICloudLayer
     /// <param name="savedDate">Null for the device's copy.</param>
     public static UISyncInConfirm OPEN(string? savedDate, Player storedPlayer) => Open<UISyncInConfirm>(NAME, savedDate, storedPlayer);
 
-    /// <summary>The device's copy is uploaded first, so that the message can say whether it arrived.</summary>
+    /// <summary>
+    /// The device's copy is uploaded first, so that the message can say whether it arrived. The cloud's is restored once this
+    /// popup has closed, and the progress popup tells how that went.
+    /// </summary>
     public void OnConfirm()
     {
         if (UseLocal)
@@ -40,8 +43,7 @@ public sealed class UISyncInConfirm : UICloudLayer
         }
         else
         {
-            // A restore that fails needs the message box again, so this one must be gone by then.
-            Report(isConnected: true).OnClosedCallback = OnSyncCompleted;
+            OnSyncCompleted();
         }
     }
 

@@ -46,7 +46,10 @@ public sealed class UISyncInProgress : UICloudLayer
     public void OpenSyncConfirm(string? updateDate, Player player) =>
         UISyncInConfirm.OPEN(updateDate, player).OnConfirmCallback = OnSyncConfirmed;
 
-    /// <summary>The device's copy has been uploaded by now; the cloud's is restored here. A failed upload has signed out.</summary>
+    /// <summary>
+    /// The device's copy has been uploaded and reported by now; a failed upload has signed out. The cloud's is restored here,
+    /// and reported once that is known.
+    /// </summary>
     public void OnSyncConfirmed(bool isConfirmed, bool useLocal)
     {
         Log.Trace($"OnSyncCompleted: {isConfirmed}");
@@ -94,6 +97,9 @@ public sealed class UISyncInProgress : UICloudLayer
         {
             Log.Error(error.Message);
             Report(isConnected: false);
+            return;
         }
+
+        Report(isConnected: true);
     }
 }

@@ -33,6 +33,8 @@ public sealed class CloudSyncJourneys : DailyJourney
         Game.Until("SyncInProgress");
         Assert.Equal(["Lv.3", "Lv.1"], Texts("SyncInProgress").Where(text => text.StartsWith("Lv.")));
         Confirm(choice);
+        Game.Until("Message");
+        Assert.Equal((level, level), (Saved.m_levelRecords.Count, CloudLevel));
         ReadMessage("cloud_connected");
         Assert.Equal(topLayer, Layers[^1]);
         Assert.DoesNotContain(nameof(Player.m_gamePoints), log);
@@ -95,10 +97,10 @@ public sealed class CloudSyncJourneys : DailyJourney
     public void AFailedRestoreKeepsTheDevicesRecord()
     {
         SignIn();
-        Confirm("OnUseSaved");
         Disk.ShouldFail = (operation, path) => operation == FileOperation.Write && path.Contains(Player.FILE_NAME);
-        Game.Click("Message", "OnLeftButton").Wait(1);
+        Confirm("OnUseSaved");
         ReadMessage("cloud_load_error");
+        Assert.DoesNotContain("Message", Layers);
         Assert.Single(TakeErrors());
         AssertSignedOutAndUnchanged();
     }
