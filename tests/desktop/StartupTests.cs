@@ -61,12 +61,12 @@ public sealed class StartupTests : IDisposable
         {
             Directory.CreateDirectory(Path.Combine(folder, "running.lock"));
         }
-        else if (Environment.IsPrivilegedProcess)
+        else if (Environment.IsPrivilegedProcess || OperatingSystem.IsWindows())
         {
-            // Who may write anywhere can still create no file here.
+            // Who may write anywhere can still create no file here; elsewhere no folder is at hand to try.
             folder = OperatingSystem.IsLinux() ? "/sys" : "";
         }
-        else if (!OperatingSystem.IsWindows())
+        else
         {
             File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         }
