@@ -56,7 +56,7 @@ public class TextTableTests : HostedTest
     [InlineData(SystemLanguage.Indonesian, "12.345 | 1.234,5 | 45,3 % | 08/03/2026 15:30")]
     [InlineData(SystemLanguage.Vietnamese, "12.345 | 1.234,5 | 45,3 % | 08/03/2026 15:30")]
     [InlineData(SystemLanguage.Japanese, "12,345 | 1,234.5 | 45.3 % | 2026/03/08 15:30")]
-    [InlineData(SystemLanguage.Korean, "12,345 | 1,234.5 | 45.3 % | 2026. 3. 8. 15:30")]
+    [InlineData(SystemLanguage.Korean, "12,345 | 1,234.5 | 45.3 % | 2026.\u00A03.\u00A08. 15:30")]
     [InlineData(SystemLanguage.ChineseSimplified, "12,345 | 1,234.5 | 45.3 % | 2026/3/8 15:30")]
     [InlineData(SystemLanguage.ChineseTraditional, "12,345 | 1,234.5 | 45.3 % | 2026/3/8 15:30")]
     public void ShowsNumbersAndDatesAsTheLanguageWritesThem(SystemLanguage language, string expected)
