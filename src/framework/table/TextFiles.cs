@@ -1,12 +1,14 @@
+using System.Text.RegularExpressions;
 using VexoFrame.Sys;
 
 namespace VexoFrame.Table;
 
 /// <summary>
-/// The files of content/text, one a language. A line reads <c>id = text</c>, where <c>\n</c> starts a new line;
-/// a line that starts with # is a comment.
+/// The files of content/text, one a language. A line reads <c>id = text</c>, where <c>\n</c> starts a new line and
+/// <c>\u00A0</c> stands for the character of that code (a space that ends a line would be trimmed); a line that starts
+/// with # is a comment.
 /// </summary>
-public static class TextFiles
+public static partial class TextFiles
 {
     /// <summary>The supported languages, with the codes that name their files.</summary>
     public static readonly IReadOnlyDictionary<SystemLanguage, string> CODES = new Dictionary<SystemLanguage, string>
@@ -72,7 +74,7 @@ public static class TextFiles
 
             if (lines[i].Split('=', 2, StringSplitOptions.TrimEntries) is [{ Length: > 0 } id, string text])
             {
-                texts.Add((id, text.Replace(@"\n", "\n")));
+                texts.Add((id, CharacterCode().Replace(text.Replace(@"\n", "\n"), Decode)));
             }
             else
             {
@@ -82,4 +84,9 @@ public static class TextFiles
 
         return texts;
     }
+
+    [GeneratedRegex(@"\\u([0-9A-Fa-f]{4})")]
+    private static partial Regex CharacterCode();
+
+    private static string Decode(Match code) => ((char)Convert.ToInt32(code.Groups[1].Value, 16)).ToString();
 }

@@ -19,6 +19,7 @@ public sealed partial class TextTable
         set
         {
             field = value;
+            m_culture = CultureOf(value);
             Fonts.Prefer(TextFiles.CODES.GetValueOrDefault(value, ""));
         }
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using VexoFrame.Sys;
 
 namespace VexoFrame.Table;
@@ -15,7 +14,10 @@ public sealed partial class TextTable : Table<TextData>
     /// <summary>The text of an id. An unknown id gives the default value or, without one, the id itself.</summary>
     public static string Localize(string textId, string? defaultValue = "") => Instance.LocalizeImpl(textId, defaultValue);
 
-    /// <summary>The text of an id with {0}, {1:n0} and so on filled in. An unknown id gives the id itself.</summary>
+    /// <summary>
+    /// The text of an id with {0}, {1:n0} and so on filled in, in the language's way (<see cref="Culture"/>). An unknown id
+    /// gives the id itself.
+    /// </summary>
     public static string FormattedLocalize(string textId, params object?[] args) => Instance.FormattedLocalizeImpl(textId, args);
 
     public override void Initialize()
@@ -30,7 +32,7 @@ public sealed partial class TextTable : Table<TextData>
         TextOf(textId) ?? (string.IsNullOrEmpty(defaultValue) ? textId : defaultValue);
 
     public string FormattedLocalizeImpl(string textId, params object?[] args) =>
-        TextOf(textId) is { } format ? string.Format(CultureInfo.InvariantCulture, format, args) : textId;
+        TextOf(textId) is { } format ? string.Format(m_culture, format, args) : textId;
 
     private string? TextOf(string textId) => Find(textId)?[(int)CurLanguage];
 }

@@ -10,9 +10,9 @@ public class TextFilesTests : HostedTest
     [Fact]
     public void ReadsLinesAndSaysWhereOneIsWrong()
     {
-        var texts = TextFiles.Parse("# note\r\n\r\na = 1 = one\\n#2 \r\noops\nb =", "x.txt");
+        var texts = TextFiles.Parse("# note\r\n\r\na = 1 = one\\n#2 \r\noops\nb =\nc = \\u00a0 \\u00A0", "x.txt");
 
-        Assert.Equal([("a", "1 = one\n#2"), ("b", "")], texts);
+        Assert.Equal([("a", "1 = one\n#2"), ("b", ""), ("c", "\u00A0 \u00A0")], texts);
         Assert.Contains("x.txt, line 4", Assert.Single(TakeErrors()));
     }
 

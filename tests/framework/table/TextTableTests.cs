@@ -1,3 +1,5 @@
+using System.Globalization;
+using VexoFrame.Sys;
 using VexoFrame.Table;
 
 namespace Mirelume.Tests;
@@ -38,6 +40,69 @@ public class TextTableTests : HostedTest
 
         table.CurLanguage = SystemLanguage.Unknown;
         Assert.Equal("7 points", TextTable.FormattedLocalize("score", 7));
+    }
+
+    private static readonly DateTime SYNCED = new(2026, 3, 8, 15, 30, 0);
+
+    [Theory]
+    [InlineData(SystemLanguage.English, "12,345 | 1,234.5 | 45.3 % | 03/08/2026 15:30")]
+    [InlineData(SystemLanguage.German, "12.345 | 1.234,5 | 45,3 % | 08.03.2026 15:30")]
+    [InlineData(SystemLanguage.Spanish, "12.345 | 1.234,5 | 45,3 % | 08/03/2026 15:30")]
+    [InlineData(SystemLanguage.French, "12\u00A0345 | 1\u00A0234,5 | 45,3 % | 08/03/2026 15:30")]
+    [InlineData(SystemLanguage.Italian, "12.345 | 1.234,5 | 45,3 % | 08/03/2026 15:30")]
+    [InlineData(SystemLanguage.Portuguese, "12.345 | 1.234,5 | 45,3 % | 08/03/2026 15:30")]
+    [InlineData(SystemLanguage.Russian, "12\u00A0345 | 1\u00A0234,5 | 45,3 % | 08.03.2026 15:30")]
+    [InlineData(SystemLanguage.Turkish, "12.345 | 1.234,5 | 45,3 % | 08.03.2026 15:30")]
+    [InlineData(SystemLanguage.Indonesian, "12.345 | 1.234,5 | 45,3 % | 08/03/2026 15:30")]
+    [InlineData(SystemLanguage.Vietnamese, "12.345 | 1.234,5 | 45,3 % | 08/03/2026 15:30")]
+    [InlineData(SystemLanguage.Japanese, "12,345 | 1,234.5 | 45.3 % | 2026/03/08 15:30")]
+    [InlineData(SystemLanguage.Korean, "12,345 | 1,234.5 | 45.3 % | 2026.\u00A03.\u00A08. 15:30")]
+    [InlineData(SystemLanguage.ChineseSimplified, "12,345 | 1,234.5 | 45.3 % | 2026/3/8 15:30")]
+    [InlineData(SystemLanguage.ChineseTraditional, "12,345 | 1,234.5 | 45.3 % | 2026/3/8 15:30")]
+    public void ShowsNumbersAndDatesAsTheLanguageWritesThem(SystemLanguage language, string expected)
+    {
+        Spawn(new TableManager()).Initialize();
+        TextTable.Instance.SetLanguage(language);
+
+        Assert.Equal(expected, TextTable.Format($"{12345:n0} | {1234.5:n1} | {0.453:p1} | {SYNCED:d} {SYNCED:t}"));
+    }
+
+    [Fact]
+    public void ALanguageChangeSwitchesTheShownFormats()
+    {
+        Spawn(new TableManager()).Initialize();
+        var table = TextTable.Instance;
+        Assert.Equal("12,345", TextTable.Format($"{12345:n0}"));
+        Assert.Contains("20,000", TextTable.FormattedLocalize("achievement_goal_arcade", 20000));
+
+        table.SetLanguage(SystemLanguage.German);
+        Assert.Equal("12.345", TextTable.Format($"{12345:n0}"));
+        Assert.Contains("20.000", TextTable.FormattedLocalize("achievement_goal_arcade", 20000));
+
+        table.CurLanguage = SystemLanguage.Japanese;
+        Assert.Equal("2026/03/08", TextTable.Format($"{SYNCED:d}"));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.Turkish)]
+    [InlineData(SystemLanguage.Japanese)]
+    public void StoredDatesCaseAndParsingStayInvariantInEveryLanguage(SystemLanguage language)
+    {
+        Host.Clock.Now = SYNCED;
+        Spawn(new TableManager()).Initialize();
+        TextTable.Instance.SetLanguage(language);
+
+        Options.UpdateAppTrackingCheck();
+        Assert.Equal("2026-03-08 15:30:00", App.Prefs.GetString("vexoframe.options.apptracking_date"));
+        Assert.True(Timestamp.TryParse(Timestamp.Format(SYNCED), out var read) && read == SYNCED);
+
+        // What names no culture (logs, analytics, numbers read from settings) is not swayed by the shown one.
+        Assert.Equal(("1234.5", 1234.5, 1234), ($"{1234.5}", double.Parse("1234.5"), int.Parse("1234")));
+        Assert.Equal("i", TextTable.Culture.TextInfo.ToLower("I"));
+        TextTable.Instance.SetLanguage(SystemLanguage.Indonesian);
+        Assert.Equal("indonesian", App.Prefs.GetString(TextTable.LANGUAGE_KEY));
     }
 
     [Fact]

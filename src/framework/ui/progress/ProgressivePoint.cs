@@ -1,3 +1,5 @@
+using VexoFrame.Table;
+
 namespace VexoFrame.UI;
 
 /// <summary>Counts a number up or down to a target in whole steps, in the given text or the one on its node.</summary>
@@ -30,7 +32,7 @@ public sealed class ProgressivePoint : Component
         (m_progressing, m_duration) = (m_curValue != dstValue, duration);
     }
 
-    public void UpdatePoint() => (m_text ??= Node.Require<Text>()).Value = $"{m_curValue:n0}{m_suffix}";
+    public void UpdatePoint() => (m_text ??= Node.Require<Text>()).Value = TextTable.Format($"{m_curValue:n0}{m_suffix}");
 
     protected override void OnFrame()
     {

@@ -35,6 +35,6 @@ public sealed class UIArcade : UIBriefing
     protected override void OnOpen()
     {
         base.OnOpen();
-        m_bestScoreText.Value = $"{Player.BestArcadeScore:n0}";
+        m_bestScoreText.Value = TextTable.Format($"{Player.BestArcadeScore:n0}");
     }
 }

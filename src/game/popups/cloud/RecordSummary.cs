@@ -29,9 +29,9 @@ public sealed class RecordSummary
         var isLocal = savedDate is null;
         m_icon.Sprite = Sprite.Load(isLocal ? "icons/device_save" : "icons/cloud_save");
         m_source.Value = TextTable.Localize(isLocal ? "current_device_progress" : "server");
-        m_level.Value = $"Lv.{level:n0}";
-        m_coins.Value = $"{coins:n0}";
+        m_level.Value = TextTable.Format($"Lv.{level:n0}");
+        m_coins.Value = TextTable.Format($"{coins:n0}");
         m_savedTime.Node.SetActive(Timestamp.TryParse(savedDate ?? "", out var date));
-        m_savedTime.Value = $"{TextTable.Localize("last_sync")} : {date:d} {date:t}";
+        m_savedTime.Value = TextTable.Format($"{TextTable.Localize("last_sync")} : {date:d} {date:t}");
     }
 }

@@ -56,7 +56,8 @@ public sealed class UIItemCharge : UIGameLayer
         ReqTransform = Argument<Node>(1) ?? Node;
         m_icons.ForEach(icon => icon.Sprite = Item.m_sprite);
         (m_nameText.Value, m_descText.Value) = (Item.Name, Item.Desc);
-        (m_singlePriceText.Value, m_packPriceText.Value) = ($"{Item.m_price:n0}", $"{Item.m_packPrice:n0}");
+        m_singlePriceText.Value = TextTable.Format($"{Item.m_price:n0}");
+        m_packPriceText.Value = TextTable.Format($"{Item.m_packPrice:n0}");
     }
 
     /// <summary>Gives the text of the price.</summary>

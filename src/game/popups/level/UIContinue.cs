@@ -104,7 +104,7 @@ public sealed partial class UIContinue : UIGameLayer
         m_freeContinueGroup.SetActive(isFree);
         m_paidContinueGroup.SetActive(!isFree);
         Cost = isFree ? 0 : Math.Min(Contents.m_continueDefCost + Contents.m_continueIncCost * (ContinueCount - 1), MAX_COST);
-        m_costText.Value = $"{Cost:n0}";
+        m_costText.Value = TextTable.Format($"{Cost:n0}");
         m_amountText.Value = $"+{Contents.m_continuePaidCount}";
         m_adsText.Value = $"+{Contents.m_continueFreeCount}";
     }

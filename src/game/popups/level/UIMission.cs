@@ -39,7 +39,7 @@ public sealed partial class UIMission : UIBriefing
     {
         base.OnOpen();
         var level = Argument<int>(0);
-        m_levelText.Value = $"{TextTable.Localize("level")} {level:n0}";
+        m_levelText.Value = TextTable.Format($"{TextTable.Localize("level")} {level:n0}");
         m_starIndicators.ShowFirst(Player.GetClearStars(level));
         m_goals.Show(LevelManager.Instance.LoadLevel(level, LevelData.Mode.Normal));
         if (UnlockBoosters())

@@ -37,7 +37,7 @@ public sealed class UIMovesGuide : UIGameLayer
     protected override void OnOpen()
     {
         base.OnOpen();
-        m_movesText.Value = $"{Playboard.Instance.Moves:N0}";
+        m_movesText.Value = TextTable.Format($"{Playboard.Instance.Moves:N0}");
         m_guideAnchor.PopIn();
         StartRoutine(WarningImpl());
     }

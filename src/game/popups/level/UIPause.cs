@@ -76,7 +76,8 @@ public class UIPause : UIGameLayer
         m_soundToggle.SetSilently(!Options.SoundOn);
         m_musicToggle.SetSilently(!Options.MusicOn);
         m_vibrationToggle.SetSilently(!Options.Vibration);
-        m_levelText.Value = $"{TextTable.Localize("level")} {Playboard.Instance.CurLevel:n0} {TextTable.Localize("paused")}";
+        m_levelText.Value =
+            TextTable.Format($"{TextTable.Localize("level")} {Playboard.Instance.CurLevel:n0} {TextTable.Localize("paused")}");
         ADManager.Instance.HideBanner();
     }
 

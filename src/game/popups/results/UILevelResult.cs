@@ -15,7 +15,7 @@ public abstract class UILevelResult : UIResult
     {
         base.OnOpen();
         (m_level, m_score, m_stars) = (Argument<int>(0), Argument<int>(2), Argument<int>(3));
-        m_levelText.Value = $"{TextTable.Localize("level")}:{m_level:N0}";
+        m_levelText.Value = TextTable.Format($"{TextTable.Localize("level")}:{m_level:N0}");
     }
 
     protected override void OnClose()

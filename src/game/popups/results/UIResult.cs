@@ -110,7 +110,7 @@ public abstract partial class UIResult : UIGameLayer
     private void PrepareRewardAdvertising()
     {
         m_rewardAdsIndicator.SetActive(MainScene.Instance.IsReadyToRewardAdvertising);
-        m_rewardAdsButton.Caption.Value = $"x{Contents.m_advertisingReward.m_count:n0}";
+        m_rewardAdsButton.Caption.Value = TextTable.Format($"x{Contents.m_advertisingReward.m_count:n0}");
     }
 
     private IEnumerator ShowCoinInfo()

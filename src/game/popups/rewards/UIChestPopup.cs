@@ -108,7 +108,8 @@ public abstract partial class UIChestPopup : UIGameLayer
         });
     }
 
-    private void UpdateGamePoints() => m_gamePointsText.Value = $"{Player.GamePoints:n0}";
+    private void UpdateGamePoints() => m_gamePointsText.Value = TextTable.Format($"{Player.GamePoints:n0}");
 
-    private void UpdateItemAmount(ItemType type) => m_amountTexts[ItemDef.TYPE2INDEX(type)].Value = $"{Player.GetItemCount(type):n0}";
+    private void UpdateItemAmount(ItemType type) =>
+        m_amountTexts[ItemDef.TYPE2INDEX(type)].Value = TextTable.Format($"{Player.GetItemCount(type):n0}");
 }

@@ -63,7 +63,7 @@ public sealed class UIShop : UIGameLayer
 
     private void PrepareRewardAdvertising()
     {
-        m_rewardAdsText.Value = $"x{Contents.m_advertisingReward.m_count:n0}";
+        m_rewardAdsText.Value = TextTable.Format($"x{Contents.m_advertisingReward.m_count:n0}");
         UpdateRewardAdStatus();
     }
 

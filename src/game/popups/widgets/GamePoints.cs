@@ -15,7 +15,7 @@ public class GamePoints : Component
         return pill.Add(new GamePoints().Dress(pill, numberX: 34));
     }
 
-    public void UpdateGamePoints() => (m_text ??= Node.Require<Text>()).Value = $"{Player.GamePoints:n0}";
+    public void UpdateGamePoints() => (m_text ??= Node.Require<Text>()).Value = TextTable.Format($"{Player.GamePoints:n0}");
 
     protected GamePoints Dress(Node pill, float numberX)
     {
@@ -24,11 +24,19 @@ public class GamePoints : Component
         return this;
     }
 
+    /// <summary>A new language writes the number anew: the lobby's counter stays in sight under the settings.</summary>
     protected override void OnEnable()
     {
         EventMessenger.AddListener(Message.UpdateAssets, UpdateGamePoints);
+        TextTable.RegisterCallback(OnLanguageChanged);
         UpdateGamePoints();
     }
 
-    protected override void OnDisable() => EventMessenger.RemoveListener(Message.UpdateAssets, UpdateGamePoints);
+    protected override void OnDisable()
+    {
+        EventMessenger.RemoveListener(Message.UpdateAssets, UpdateGamePoints);
+        TextTable.UnregisterCallback(OnLanguageChanged);
+    }
+
+    private void OnLanguageChanged(SystemLanguage _) => UpdateGamePoints();
 }

@@ -42,7 +42,7 @@ public sealed partial class ItemInfo : Component
         }
 
         m_iconImage?.Sprite = Item.m_sprite;
-        m_priceText?.Value = $"{Item.m_price:n0}";
+        m_priceText?.Value = TextTable.Format($"{Item.m_price:n0}");
         OnUpdateText();
         UpdateAmount();
         UpdateReservedState();
@@ -63,7 +63,7 @@ public sealed partial class ItemInfo : Component
         m_button?.SetInteractable(isUsable);
         m_infinityGroup?.SetActive(IsInfinityMode);
         m_amountText?.Node.SetActive(!IsInfinityMode);
-        m_amountText?.Value = $"{stock:n0}";
+        m_amountText?.Value = TextTable.Format($"{stock:n0}");
         m_amountGroup?.SetActive(isInStock && (isUsable || !m_hideInfoWhenUnlocked));
         m_purchaseGroup?.SetActive(isUsable && !isInStock);
     }

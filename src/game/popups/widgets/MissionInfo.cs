@@ -24,7 +24,7 @@ public sealed class MissionInfo : Component
     {
         m_mission = info;
         SetSprite(info.tp);
-        m_amountText.Value = $"{info.ct:N0}";
+        m_amountText.Value = TextTable.Format($"{info.ct:N0}");
         m_amountText.Node.SetActive(info.ct > 0);
         m_amountGroup?.SetActive(info.ct > 0);
         m_checkedImage?.Node.SetActive(false);
@@ -35,7 +35,7 @@ public sealed class MissionInfo : Component
     /// <summary>A goal that has been ticked off stays so, even if its count rises again.</summary>
     public void UpdateMission(MissionInstance mission)
     {
-        m_amountText.Value = $"{mission.DisplayCount:N0}";
+        m_amountText.Value = TextTable.Format($"{mission.DisplayCount:N0}");
         if (m_amountGroup is { ActiveSelf: true } && mission.DisplayCount <= 0)
         {
             m_amountGroup.SetActive(false);

@@ -43,12 +43,12 @@ public class RewardInfo : Component
         }
 
         var isCoins = reward.m_type == RewardType.GamePoint;
-        m_amountText?.Value = $"x{count:n0}";
+        m_amountText?.Value = TextTable.Format($"x{count:n0}");
         m_nameText?.Value = (isCoins, m_amountText) switch
         {
-            (true, null) => $"x {count:n0}",
+            (true, null) => TextTable.Format($"x {count:n0}"),
             (true, _) => TextTable.Localize("gamepoint_name"),
-            (false, null) => $"{reward.Name} x {count:n0}",
+            (false, null) => TextTable.Format($"{reward.Name} x {count:n0}"),
             (false, _) => reward.Name ?? "",
         };
         if (!isCoins || m_amountText is null)

@@ -86,7 +86,8 @@ public sealed partial class UILobby : UILayer
 
     public void UpdateRewardAdsStatus() => m_shopIndicator.SetActive(ADManager.Instance.IsReadyToRewardAdvertising());
 
-    public void UpdateLevelInfo() => m_levelText.Value = $"{TextTable.Localize("level")} {Player.CurrentLevel:n0}";
+    public void UpdateLevelInfo() =>
+        m_levelText.Value = TextTable.Format($"{TextTable.Localize("level")} {Player.CurrentLevel:n0}");
 
     protected override void OnOpen()
     {

@@ -20,7 +20,7 @@ public sealed partial class LevelInfo : Component
     public void SetLevel(int level, LevelData.Mode mode)
     {
         (Level, m_mode) = (level, mode);
-        m_levelText.Value = $"{level:n0}";
+        m_levelText.Value = TextTable.Format($"{level:n0}");
         m_button.Named($"{nameof(OnSelected)}:{level}");
         UpdateData();
     }

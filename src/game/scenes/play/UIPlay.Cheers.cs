@@ -37,7 +37,7 @@ public sealed partial class UIPlay
             return;
         }
 
-        m_comboText.Value = $"{Board.Combo:n0}";
+        m_comboText.Value = TextTable.Format($"{Board.Combo:n0}");
         m_comboText.Node.Appear(CHEER_SECONDS);
         if (Board.Combo == 2)
         {

@@ -34,12 +34,12 @@ public sealed partial class UIPlay
             m_arcadeScorePoint.InitValue(0);
             m_arcadePlayerBar.InitValue(1);
             m_arcadeOpponentBar.InitValue(0);
-            m_arcadeProgressText.Value = $"{1:p1}";
-            m_arcadeBestScoreText.Value = $"{Player.BestArcadeScore:n0}";
+            m_arcadeProgressText.Value = TextTable.Format($"{1:p1}");
+            m_arcadeBestScoreText.Value = TextTable.Format($"{Player.BestArcadeScore:n0}");
         }
         else
         {
-            m_levelText.Value = $"{TextTable.Localize("level")} {Board.CurLevel:n0}";
+            m_levelText.Value = TextTable.Format($"{TextTable.Localize("level")} {Board.CurLevel:n0}");
             m_scoreGauge.Prepare(Board);
         }
     }
@@ -65,12 +65,12 @@ public sealed partial class UIPlay
             var share = (float)Board.Moves / Board.MaxMoves;
             m_arcadePlayerBar.SetValue(share, 0.2f);
             m_arcadeOpponentBar.SetValue(1 - share, 0.2f);
-            m_arcadeProgressText.Value = $"{share:p1}";
+            m_arcadeProgressText.Value = TextTable.Format($"{share:p1}");
             m_arcadeWarning.SetActive(share <= ARCADE_WARNING_SHARE);
         }
         else
         {
-            m_movesText.Value = $"{Board.Moves:N0}";
+            m_movesText.Value = TextTable.Format($"{Board.Moves:N0}");
             m_movesText.Node.Bounce(height: 5, 0.25f);
         }
     }

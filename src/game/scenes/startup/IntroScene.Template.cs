@@ -16,7 +16,7 @@ public sealed partial class IntroScene
             scene.m_loadingBar = marsh.AddChild("LoadingBar").At(0, -900).Hidden().With(bar =>
             {
                 scene.m_loadingSlider = bar.Add(new Slider(bar.Gauge(0, 0, width: 960, height: 84)));
-                scene.m_loadingText = bar.Field(TextStyle.OUTLINED with { Size = 52 }, $"{0:P1}");
+                scene.m_loadingText = bar.Field(TextStyle.OUTLINED with { Size = 52 }, TextTable.Format($"{0:P1}"));
             });
         });
         UIManager.TEMPLATE.Instantiate(root);

@@ -27,7 +27,7 @@ public sealed partial class IntroScene : Scene
     public void UpdateProgress(float progress)
     {
         m_loadingSlider.Value = Math.Max(m_loadingSlider.Value, progress);
-        m_loadingText.Value = $"{m_loadingSlider.Value:P1}";
+        m_loadingText.Value = TextTable.Format($"{m_loadingSlider.Value:P1}");
     }
 
     protected override void OnFirstFrame()

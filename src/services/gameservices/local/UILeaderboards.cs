@@ -44,7 +44,8 @@ public sealed class UILeaderboards : UILayer
             {
                 var (player, score) = ranking[place];
                 row.Field(TextStyle.BODY with { Align = TextAlign.Left }, NameOf(player)).At(-110, 4).Sized(460, 90);
-                row.Field(TextStyle.HEADING with { Size = 66, Align = TextAlign.Right }, $"{score:n0}").At(295, 4).Sized(320, 90);
+                var shown = TextTable.Format($"{score:n0}");
+                row.Field(TextStyle.HEADING with { Size = 66, Align = TextAlign.Right }, shown).At(295, 4).Sized(320, 90);
             }
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using VexoFrame;
 using VexoFrame.Table;
 
@@ -18,6 +19,8 @@ public sealed class CloudSyncJourneys : DailyJourney
         m_firstCopy = Disk.Files[CLOUD_FILE];
         MoveTo("second", level: 1);
     }
+
+    private string StoredDate => Json.Read<CloudService.Data>(Disk.Files[CLOUD_FILE]).date;
 
     private int CloudLevel =>
         Player.Parse(TxtCompression.Decompress(Json.Read<CloudService.Data>(Disk.Files[CLOUD_FILE]).player)).m_levelRecords.Count;
@@ -42,6 +45,22 @@ public sealed class CloudSyncJourneys : DailyJourney
         Restart();
         Assert.Equal((level, level), (Player.LastLevel, CloudLevel));
         Assert.True(CloudService.Instance.IsAuthenticated);
+    }
+
+    [Fact]
+    public void TheCopysDateIsShownTheLanguagesWayAndStoredTheSameWayInAny()
+    {
+        TextTable.Instance.SetLanguage(SystemLanguage.German);
+        SignIn();
+        Game.Until("SyncInProgress");
+        var saved = DateTime.ParseExact(StoredDate, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        Assert.Contains(Texts("SyncInProgress"), text => text.EndsWith($" : {saved:dd.MM.yyyy HH:mm}"));
+
+        Host.Clock.Now = Host.Clock.Now.AddDays(1);
+        Confirm("OnUseCurrent");
+        ReadMessage("cloud_connected");
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", StoredDate);
+        Assert.StartsWith(App.Now.ToString("yyyy-MM-dd ", CultureInfo.InvariantCulture), StoredDate);
     }
 
     [Fact]

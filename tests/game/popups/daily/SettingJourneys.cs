@@ -58,6 +58,18 @@ public sealed class SettingJourneys : DailyJourney
     }
 
     [Fact]
+    public void TheLobbysCountersUnderneathTakeTheNewLanguagesSeparators()
+    {
+        Player.Instance.m_gamePoints = 12345;
+        EventMessenger.Broadcast(Message.UpdateAssets);
+        Assert.Contains("12,345", Texts("Lobby"));
+
+        Game.Click("Setting", "OnNextLanguage").Click("Setting", "OnNextLanguage");
+        Assert.Equal(SystemLanguage.German, TextTable.Instance.CurLanguage);
+        Assert.Contains("12.345", Texts("Lobby"));
+    }
+
+    [Fact]
     public void WhatCannotBeUsedIsHidden()
     {
         Assert.True(CanClick("Setting", "OnSignIn"));

@@ -48,7 +48,7 @@ public sealed class BadgeGiftBox : Component
     public void OnUpdateStatus()
     {
         var (shown, required) = (Player.BadgePonints - m_additionalBadges, Player.GetRequiredBadgesToReward());
-        m_currentText.Value = $"{shown:n0}/{required:n0}";
+        m_currentText.Value = TextTable.Format($"{shown:n0}/{required:n0}");
         m_progressBar?.FillAmount = (float)shown / required;
         m_indicator?.SetActive(shown >= required);
     }

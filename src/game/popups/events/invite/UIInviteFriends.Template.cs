@@ -23,7 +23,8 @@ public sealed partial class UIInviteFriends
                 {
                     reward.Label("invite_reward", TextStyle.NOTE with { Size = 56 }).At(-270, 0).Sized(380, 200);
                     popup.m_rewardAnchor = reward.Picture("icons/coins_large", 210).At(40, 4).Pulsing().Node;
-                    reward.Field(TextStyle.GOLD with { Size = 104 }, $"+{Contents.m_inviteRewardCoins:n0}").At(310, 0).Sized(320, 150);
+                    var coins = TextTable.Format($"+{Contents.m_inviteRewardCoins:n0}");
+                    reward.Field(TextStyle.GOLD with { Size = 104 }, coins).At(310, 0).Sized(320, 150);
                 });
                 popup.m_coverGroup = well.MidnightTimer("invite_next", TextStyle.NOTE);
             });

@@ -56,7 +56,9 @@ public sealed class PiggyBank : Component
 
     public void UpdateText()
     {
-        m_curValue.Value = IsFull ? TextTable.Localize("full") : $"{Player.PiggySavingsAmount:n0}/{Contents.m_piggyBankMax:n0}";
+        m_curValue.Value = IsFull
+            ? TextTable.Localize("full")
+            : TextTable.Format($"{Player.PiggySavingsAmount:n0}/{Contents.m_piggyBankMax:n0}");
         m_descText?.Value = TextTable.Localize(Player.IsOpenablePiggyBank ? "event_desc_piggybank_full" : "event_desc_piggybank");
     }
 
@@ -70,8 +72,8 @@ public sealed class PiggyBank : Component
 
     protected override void OnCreate()
     {
-        m_minValue?.Value = $"{Contents.m_piggyBankMin:n0}";
-        m_maxValue?.Value = $"{Contents.m_piggyBankMax:n0}";
+        m_minValue?.Value = TextTable.Format($"{Contents.m_piggyBankMin:n0}");
+        m_maxValue?.Value = TextTable.Format($"{Contents.m_piggyBankMax:n0}");
         m_progressImage.InitValue(Fraction);
     }
 

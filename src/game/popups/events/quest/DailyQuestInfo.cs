@@ -46,7 +46,7 @@ public sealed class DailyQuestInfo : Component
         m_nameText?.Value = m_quest.Name;
         m_descText?.Value = Player.DQuestIsCompleted ? TextTable.Localize("event_desc_dailyquest_rewarded") : m_quest.Desc;
         m_icon?.Sprite = m_quest.m_icon;
-        m_rewardText?.Value = $"+{m_quest.m_reward.m_count:n0}";
+        m_rewardText?.Value = TextTable.Format($"+{m_quest.m_reward.m_count:n0}");
         m_claimableGroup?.SetActive(Player.DQuestIsClaimable);
         UpdateData();
     }
