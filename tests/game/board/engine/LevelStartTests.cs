@@ -84,6 +84,20 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void ALevelLeftWhileItsMechanismsAreBusyStartsTheNextOneIdle()
+    {
+        var rig = BoardRig.Play(Boards.TwoMoves());
+        Locked.Flying = Hidden.RevealCount = Moving.MovingCount = ColorChanger.EffectedCount = JumperBase.SpawnCount = 1;
+        Changeable.EffectedCount = Jumper.EffetedJumper = 1;
+
+        rig.Load(Boards.TwoMoves());
+
+        Assert.False(Locked.IsBusy || Hidden.IsRevealing || Moving.IsMoving || ColorChanger.IsChanging || JumperBase.IsSpawning
+            || Changeable.IsChanging || Jumper.IsJumping);
+        Assert.Equal(29, rig.Settle().MatchReds().Board.Moves);
+    }
+
+    [Fact]
     public void ALotusLeftQueuedDoesNotGoOffInTheNextLevel()
     {
         var level = Boards.TwoMoves()
