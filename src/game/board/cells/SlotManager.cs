@@ -5,7 +5,7 @@ public static partial class SlotManager
 {
     private static readonly Dictionary<PropertyType, Properties> s_dictProperties = [];
 
-    /// <summary>Forgets the last level: its properties, its queues and whatever its cells were in the middle of.</summary>
+    /// <summary>Forgets the last level: its properties, its queues and whatever its cells and pieces were in the middle of.</summary>
     public static void Reset()
     {
         foreach (var entry in s_dictProperties.Values)
@@ -19,7 +19,14 @@ public static partial class SlotManager
         Slot.ResetElementChanging();
         Explosion.ResetExplosions();
         CollectiblesBasket.ResetCollecting();
+        ResetTurnCounters();
+    }
+
+    /// <summary>What the board's steps wait for: keys, finds, conveyors, recolourings, jumps and new jumpers still on their way.</summary>
+    private static void ResetTurnCounters()
+    {
         Locked.Flying = Hidden.RevealCount = Moving.MovingCount = ColorChanger.EffectedCount = JumperBase.SpawnCount = 0;
+        Changeable.EffectedCount = Jumper.EffetedJumper = 0;
     }
 
     public static void Register(Property property)

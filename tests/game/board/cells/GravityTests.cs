@@ -14,11 +14,21 @@ public sealed class GravityTests
     [InlineData("r # / g .", ". # / g r")]
     [InlineData(".+Tower:1 r / . g", ".+Tower:1 . / r g")]
     [InlineData("r # / . .", ". # / r .")]
+    // The walled-off cell is fed first, and has to leave the piece beside it to fall straight.
+    [InlineData("g+PartitionB r / . .", "g+PartitionB . / . r")]
     [InlineData("r+PartitionR # / g .", ".+PartitionR # / g r")]
     [InlineData("r+PartitionR # / g+PartitionR .", "r+PartitionR # / g+PartitionR .")]
     [InlineData("r+PartitionRB # / g .", "r+PartitionRB # / g .")]
     [InlineData("r _ .+WarpExit:1 / g+WarpEntrance:1 _ .", ". _ r+WarpExit:1 / .+WarpEntrance:1 _ g")]
     public void PiecesFallStraightBeforeTheySlideAndWallsStopBoth(string before, string after) => Play(before).PassTurn().Shows(after);
+
+    [Fact]
+    public void ACellUnderABlockTakesFromEitherSideInTurn()
+    {
+        var rig = Play("r # g / r # g / o . p / b . y").PassTurn();
+
+        Assert.Equal(["g", "r"], new[] { rig[1, 2], rig[1, 3] }.Select(BoardText.Print).Order());
+    }
 
     [Theory]
     [InlineData(Direction.Lt, "r g .", ". r g")]

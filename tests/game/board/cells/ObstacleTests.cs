@@ -28,6 +28,18 @@ public sealed class ObstacleTests
         rig.Shows($"{afterSideHit} . _ {afterDirectHit}");
     }
 
+    [Theory]
+    [InlineData("r O O O", 0, ". . O O")]
+    [InlineData("O O r O O", 2, "O . . . O")]
+    public void ASnailHitBesideABurstPassesNoHitOn(string row, int burst, string after)
+    {
+        var rig = Play(row);
+
+        rig[burst, 0].Burst();
+
+        rig.Shows(after);
+    }
+
     [Fact]
     public void OnlyTheLastLayerScoresAndCounts()
     {

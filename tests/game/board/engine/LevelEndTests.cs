@@ -1,3 +1,4 @@
+using VexoFrame.UI;
 using VexoM3.Elements;
 
 namespace Mirelume.Tests;
@@ -24,6 +25,21 @@ public sealed class LevelEndTests
 
         rig.RunUntil(PlayState.LevelClear);
         Assert.Equal((0, 3, 1, 1f), (rig.CountOf<LineBomb>() + rig.CountOf<Bomb>(), rig.Board.Stars, clears(), Time.Scale));
+    }
+
+    [Fact]
+    public void BonusTimeWaitsForThePraiseToClose()
+    {
+        var rig = Won().RunUntil(PlayState.BonusTime);
+        rig.Board.IncCombo(playSfx: false);
+        rig.Board.IncCombo(playSfx: false);
+        rig.Board.ComboText();
+        var notice = UIManager.Instance.OpenLayers.OfType<UIExcitedNoti>().Single();
+
+        rig.RunUntil(() => !notice.IsLive() || rig.Board.Moves < 3);
+        Assert.Equal((false, 3), (notice.IsLive(), rig.Board.Moves));
+
+        Assert.Equal(0, rig.RunUntil(PlayState.LevelClear).Board.Moves);
     }
 
     [Fact]

@@ -84,6 +84,39 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void ALevelLeftWhileItsMechanismsAreBusyStartsTheNextOneIdle()
+    {
+        var rig = BoardRig.Play(Boards.TwoMoves());
+        Locked.Flying = Hidden.RevealCount = Moving.MovingCount = ColorChanger.EffectedCount = JumperBase.SpawnCount = 1;
+        Changeable.EffectedCount = Jumper.EffetedJumper = 1;
+
+        rig.Load(Boards.TwoMoves());
+
+        Assert.False(Locked.IsBusy || Hidden.IsRevealing || Moving.IsMoving || ColorChanger.IsChanging || JumperBase.IsSpawning
+            || Changeable.IsChanging || Jumper.IsJumping);
+        Assert.Equal(29, rig.Settle().MatchReds().Board.Moves);
+    }
+
+    [Fact]
+    public void ALotusLeftQueuedDoesNotGoOffInTheNextLevel()
+    {
+        var level = Boards.TwoMoves()
+            .Draw(7, 0, ".+Explosion1:3").Draw(8, 0, ".+Explosion2:3").Draw(7, 1, ".+Explosion3:3").Draw(8, 1, ".+Explosion4:3");
+        var rig = BoardRig.Play(level);
+        foreach (var (x, y) in new[] { (7, 0), (8, 0), (7, 1), (8, 1) })
+        {
+            rig[x, y].Burst();
+            rig[x, y].Burst();
+        }
+
+        Assert.True(Explosion.HasActivated());
+
+        // The lotus of the new level comes from the pool.
+        rig.Load(level).Settle().MatchReds().Expect(
+            ". . . _ g y b .+Explosion1:3 .+Explosion2:3 / g y p _ b b p .+Explosion3:3 .+Explosion4:3");
+    }
+
+    [Fact]
     public void ALevelLeftWhileAimingStartsTheNextOneSwapping()
     {
         var rig = BoardRig.Play(Boards.TwoMoves());

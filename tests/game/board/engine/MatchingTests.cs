@@ -1,7 +1,12 @@
+using VexoFrame.UI;
+
 namespace Mirelume.Tests;
 
 public sealed class MatchingTests
 {
+    /// <summary>Reds in a column, then greens along the bottom, then blues beside them: three passes.</summary>
+    private const string THREE_PASSES = "y o p y / p y o p / g p y o / r o p y / r b b o / g r g b";
+
     [Theory]
     [InlineData("g b r / r r y", 2, 0, 2, 1, "g b y", 60)]
     [InlineData("g b r y / r r y r", 2, 0, 2, 1, "g b r| y", 180)]
@@ -45,6 +50,38 @@ public sealed class MatchingTests
 
         rig = BoardRig.Play(". g g r . / g r r b y").Swap(3, 0, 3, 1);
         Assert.Equal(60 + 2 * 60, rig.Board.GameScore);
+    }
+
+    [Theory]
+    [InlineData(Options.EXCITED_CENTER, 0, true)]
+    [InlineData(Options.EXCITED_LEFTTOP, 1, false)]
+    [InlineData(Options.EXCITED_ONLY_SOUND, 0, false)]
+    public void AThirdPassIsPraisedWhereThePlayerChose(int place, int broadcasts, bool isOpened)
+    {
+        var rig = CellBoards.Play(THREE_PASSES);
+        App.Prefs.SetInt(Options.EXCITED_OPTION, place);
+        var topLeft = rig.Count(Message.ActivateExcitedNoti);
+
+        rig.Swap(0, 5, 1, 5);
+
+        var notice = UIManager.Instance.OpenLayers.OfType<UIExcitedNoti>().SingleOrDefault();
+        Assert.Equal((broadcasts, isOpened), (topLeft(), notice.IsLive()));
+        Assert.Equal(isOpened ? 3 : null, (int?)notice?.Arguments[0]);
+    }
+
+    [Theory]
+    [InlineData("r", 3 * 20)]
+    [InlineData("r*", 3 * 3 * 50)]
+    [InlineData("r|", 3 * 3 * 50)]
+    [InlineData("O", 3 * 3 * 50)]
+    public void APieceThatIsNotPlainCountsTheComboTwice(string piece, int score)
+    {
+        var rig = CellBoards.Play(piece);
+        Enumerable.Range(0, 3).ToList().ForEach(_ => rig.Board.IncCombo(playSfx: false));
+
+        rig[0, 0].Burst(true);
+
+        Assert.Equal(score, rig.Board.GameScore);
     }
 
     [Fact]

@@ -29,6 +29,8 @@ public sealed partial class Explosion : Property
     /// <summary>On the root, whether the lotus has been queued.</summary>
     public bool IsRegistered { get; private set; }
 
+    public override bool IsBurstable => true;
+
     protected override Traits Traits => Traits.Brittle;
 
     public static bool HasExplosionProperty(Slot slot) => slot.IsExistProperties(QUARTERS);

@@ -19,7 +19,9 @@ public sealed class Factory : Property
 
     public int ProductCount { get; set; }
 
-    protected override Traits Traits => Traits.Burstable | Traits.Sensitive;
+    public override bool IsBurstable => true;
+
+    protected override Traits Traits => Traits.Sensitive;
 
     public override void Initialize(Slot slot, PropertyType type, int intParam, string? extraParam, bool isInitiallySet)
     {

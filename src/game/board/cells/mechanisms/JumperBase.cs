@@ -34,12 +34,7 @@ public sealed class JumperBase : Property
     private static bool IsJumperDue(LevelData level)
     {
         var isGoalMet = level.HasMission(MissionType.Jumper) && MissionManager.Instance.GetRamainedCount(MissionType.Jumper) <= 0;
-        var filter = SpawnManager.GetSpawnFilter(SpawnType.Jumper);
-        return !isGoalMet
-            && level.GetSpawnInfo(SpawnType.Jumper) is { } rule
-            && (rule.Max <= 0 || filter.m_spawnedAmount < rule.Max)
-            && filter.m_interval >= rule.Interval
-            && filter.m_curCount < rule.Maintain;
+        return !isGoalMet && level.GetSpawnInfo(SpawnType.Jumper) is { } rule && SpawnManager.GetSpawnFilter(SpawnType.Jumper).IsWithin(rule);
     }
 
     private void Hatch()

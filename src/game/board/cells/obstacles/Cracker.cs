@@ -13,6 +13,8 @@ public sealed class Cracker : Colorable
         m_burstSfx = Contents.m_sfxPropertyIceBurst,
     }).Dress("cells/cracker"));
 
+    public override bool IsBurstable => true;
+
     protected override Traits Traits => Traits.Brittle;
 
     public override bool Burst(Slot? pivot, out bool isUpdated)

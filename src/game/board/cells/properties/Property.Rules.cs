@@ -2,7 +2,8 @@ namespace VexoM3.Slots;
 
 public abstract partial class Property
 {
-    public virtual bool IsBurstable => Has(Traits.Burstable);
+    /// <summary>Takes a hit when its cell bursts: a kind says so itself, and a layered one while it has layers left.</summary>
+    public virtual bool IsBurstable => false;
 
     public bool IsDestroyable => Has(Traits.Destroyable);
 

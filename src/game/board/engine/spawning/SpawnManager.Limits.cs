@@ -33,7 +33,8 @@ public static partial class SpawnManager
     /// <summary>Whether the level's limits allow another of the kind. A yes counts it as made.</summary>
     public static bool IsAvailableSpawn(SpawnType type)
     {
-        var isAvailable = CurLevelData.GetSpawnInfo(type) is { } limits && GetSpawnFilter(type).IsWithin(limits);
+        var isAvailable = CurLevelData.GetSpawnInfo(type) is { } limits
+            && GetSpawnFilter(type) is var filter && filter.IsWithin(limits) && filter.IsWithinMove(limits);
         if (isAvailable)
         {
             RecordSpawn(type);

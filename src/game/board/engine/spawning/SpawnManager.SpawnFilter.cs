@@ -45,12 +45,17 @@ public static partial class SpawnManager
             }
         }
 
-        /// <summary>The total of collection pieces is set by their goals instead.</summary>
+        /// <summary>
+        /// The limits that every kind is held to, jumpers born on their pads too: how many in the level, how many at once, and
+        /// how many moves apart. The total of collection pieces is set by their goals instead.
+        /// </summary>
         internal bool IsWithin(SpawnInfo limits) =>
             (m_type == SpawnType.Collection || limits.Max <= 0 || m_spawnedAmount < limits.Max)
             && m_curCount < limits.Maintain
-            && m_interval >= limits.Interval
-            && (limits.SpawnPerTurn <= 0 || m_spawnPerTurn < limits.SpawnPerTurn)
-            && !(limits.IsRecognize && m_bursted);
+            && m_interval >= limits.Interval;
+
+        /// <summary>What falls in is held besides to a number per move, and may wait out a move in which one of its kind burst.</summary>
+        internal bool IsWithinMove(SpawnInfo limits) =>
+            (limits.SpawnPerTurn <= 0 || m_spawnPerTurn < limits.SpawnPerTurn) && !(limits.IsRecognize && m_bursted);
     }
 }

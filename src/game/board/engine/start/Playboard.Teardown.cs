@@ -22,7 +22,6 @@ public sealed partial class Playboard
         m_fieldAnchor.GetAllInChildren<Element>().ForEach(piece => piece.Destroy());
         m_fieldAnchor.SetActive(false);
         SlotManager.Reset();
-        Changeable.EffectedCount = Jumper.EffetedJumper = 0;
         ResetSpecialBursting();
         ResetStateChecker();
     }
