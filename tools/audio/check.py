@@ -2,17 +2,22 @@
 """Measures the files that ship, and fails when one is out of line. -v prints every measurement."""
 
 import random
+import re
 import sys
+from itertools import pairwise
 
 import numpy as np
 
 from catalogue import SOUNDS
 from studio import levels, ogg
+from studio.notation import hertz, key
 from studio.signal import RATE, decibels, frames, impact, loudness, loudness_curve, mix, peak
 
 MEGABYTES = 12
 SHORTEST_LOOP = 45
 CODEC_OVERSHOOT = 1.15
+ON_NOTES = 0.5  # the least share of a tonal effect's energy that lies on its written notes
+HEARD = -12  # dB under the strongest of an effect's notes, at which a note still counts as heard
 
 
 def is_music(name):
@@ -42,6 +47,68 @@ def effect_faults(samples, effect):
         yield "peaks over the ceiling"
     if peak(samples[:frames(0.05)]) < 0.03 * peak(samples):
         yield "starts late"
+    if effect.tonal and share_on_notes(samples, effect.notes) < ON_NOTES:
+        yield f"has only {share_on_notes(samples, effect.notes):.0%} of its energy on its notes"
+
+
+def spectrum(samples):
+    """The frequencies and the power of the whole sound, both speakers together."""
+    mono = samples if samples.ndim == 1 else samples.mean(axis=1)
+    return np.fft.rfftfreq(len(mono), 1 / RATE), np.abs(np.fft.rfft(mono * np.hanning(len(mono)))) ** 2
+
+
+def cents_from(freqs, centre):
+    return 1200 * np.abs(np.log2(np.maximum(freqs, 1) / centre))
+
+
+def pitch_bands(note):
+    """A note is heard at its pitch in its fundamental and the octaves above; a twelfth above it is another note."""
+    return [hertz(note) * octave for octave in (1, 2, 4)]
+
+
+def share_on_notes(samples, notes):
+    freqs, power = spectrum(samples)
+    on = np.any([cents_from(freqs, centre) < 50 for note in set(notes) for centre in pitch_bands(note)], axis=0)
+    audible = (freqs > 50) & (freqs < 9000)
+    return power[on & audible].sum() / power[audible].sum()
+
+
+def note_energies(samples, notes):
+    """The energy that stands out at each note's pitch, over what lies a semitone or two beside it."""
+    freqs, power = spectrum(samples)
+    energies = {}
+    for note in dict.fromkeys(notes):
+        energies[note] = 0
+        for centre in pitch_bands(note):
+            cents = cents_from(freqs, centre)
+            floor = np.median(power[(cents > 100) & (cents < 300)])
+            energies[note] += np.clip(power[cents < 50] - floor, 0, None).sum()
+    return energies
+
+
+def highest_heard(samples, notes):
+    """The key of the highest written note that sounds within HEARD of the strongest one."""
+    energies = note_energies(samples, notes)
+    loudest = max(energies.values())
+    # The ratio is of energies, so half its amplitude decibels.
+    return max(key(note) for note, energy in energies.items() if energy > 0 and decibels(energy / loudest) / 2 > HEARD)
+
+
+def note_name(number):
+    return "C C# D D# E F F# G G# A A# B".split()[number % 12] + str(number // 12 - 1)
+
+
+def climb_faults(files):
+    """Each effect of a series that climbs has to sound higher than the one before it."""
+    series = {}
+    for name in files:
+        if getattr(SOUNDS[name], "climbs", False) and (match := re.fullmatch(r"(.+)_(\d+)", name)):
+            series.setdefault(match[1], []).append((int(match[2]), name))
+    for entries in series.values():
+        tops = [(name, highest_heard(files[name], SOUNDS[name].notes)) for _, name in sorted(entries)]
+        for (lower, below), (name, top) in pairwise(tops):
+            if top <= below:
+                yield f"{name} is heard no higher than {lower}, up to {note_name(top)}"
 
 
 def edge_faults(samples, loops):
@@ -82,8 +149,13 @@ def main():
         if rate != RATE:
             faults.append(f"{name} is at {rate} Hz")
         if "-v" in sys.argv:
-            print(f"{name:36}{len(samples) / rate:6.2f} s{measure(samples):7.1f} LUFS{decibels(peak(samples)):7.1f} dBFS")
+            line = f"{name:36}{len(samples) / rate:6.2f} s{measure(samples):7.1f} LUFS{decibels(peak(samples)):7.1f} dBFS"
+            if notes := getattr(sound, "notes", ()):
+                heard = note_name(highest_heard(samples, notes))
+                line += f"{share_on_notes(samples, notes):6.0%} on its notes, heard up to {heard}"
+            print(line)
 
+    faults += climb_faults(files)
     megabytes = sum(ogg.path(name).stat().st_size for name in on_disk) / 1e6
     busiest = busiest_peak(files)
     if megabytes > MEGABYTES:
