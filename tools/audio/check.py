@@ -1,23 +1,35 @@
 #!/usr/bin/python3
-"""Measures the files that ship, and fails when one is out of line. -v prints every measurement."""
+"""Measures the files that ship, and fails when one is out of line. -v prints every measurement.
+
+--recording FILE... measures instead what record.sh recorded of the game's own output over a played level."""
 
 import random
 import re
+import subprocess
 import sys
 from itertools import pairwise
+from pathlib import Path
 
 import numpy as np
 
 from catalogue import SOUNDS
 from studio import levels, ogg
 from studio.notation import hertz, key
-from studio.signal import RATE, decibels, frames, impact, loudness, loudness_curve, mix, peak
+from studio.signal import RATE, decibels, frames, impact, integrated_loudness, loudness, loudness_curve, mix, peak
 
 MEGABYTES = 12
 SHORTEST_LOOP = 45
 CODEC_OVERSHOOT = 1.15
 ON_NOTES = 0.5  # the least share of a tonal effect's energy that lies on its written notes
 HEARD = -12  # dB under the strongest of an effect's notes, at which a note still counts as heard
+LIMITER_DEPTH = 6  # dB that the mixer's limiter may take off the busiest pile of sounds
+GAME_TOLERANCE = 1.5  # LU around levels.GAME
+MIXER = Path(__file__).resolve().parents[2] / "src" / "engine" / "audio" / "MixerOutput.cs"
+
+
+def master_gain():
+    """The mixer's master gain, as a factor."""
+    return float(re.search(r"MASTER_GAIN = ([\d.]+)f;", MIXER.read_text())[1])
 
 
 def is_music(name):
@@ -158,14 +170,33 @@ def main():
     faults += climb_faults(files)
     megabytes = sum(ogg.path(name).stat().st_size for name in on_disk) / 1e6
     busiest = busiest_peak(files)
+    in_game = decibels(busiest * master_gain())
     if megabytes > MEGABYTES:
         faults.append(f"the files take more than {MEGABYTES} MB")
     if busiest >= 1:
         faults.append("music and five effects clip")
+    if in_game - levels.GAME_CEILING > LIMITER_DEPTH:
+        faults.append(f"music and five effects drive the mixer's limiter more than {LIMITER_DEPTH} dB deep")
 
-    print(f"{len(files)} files, {megabytes:.1f} MB; music and five effects peak at {decibels(busiest):.1f} dBFS")
+    print(f"{len(files)} files, {megabytes:.1f} MB; music and five effects peak at {decibels(busiest):.1f} dBFS, "
+          f"{in_game:.1f} dBFS in the game before its limiter")
     return "\n".join(faults) or None
 
 
+def recording_faults(paths):
+    """A played level has to come out at the game's loudness, under the limiter's ceiling."""
+    for path in paths:
+        samples = np.frombuffer(subprocess.run(["sox", path, "-t", "f32", "-c", "2", "-r", str(RATE), "-"],
+                                               check=True, capture_output=True).stdout, np.float32).reshape(-1, 2)
+        lufs, top = integrated_loudness(samples.astype(float)), decibels(peak(samples))
+        print(f"{Path(path).name:36}{len(samples) / RATE:6.1f} s{lufs:7.1f} LUFS{top:7.1f} dBFS")
+        if abs(lufs - levels.GAME) > GAME_TOLERANCE:
+            yield f"{path} is at {lufs:.1f} LUFS, not about {levels.GAME}"
+        if top > levels.GAME_CEILING + 0.01:
+            yield f"{path} peaks at {top:.1f} dBFS, over {levels.GAME_CEILING}"
+
+
 if __name__ == "__main__":
+    if "--recording" in sys.argv:
+        sys.exit("\n".join(recording_faults(sys.argv[sys.argv.index("--recording") + 1:])) or None)
     sys.exit(main())

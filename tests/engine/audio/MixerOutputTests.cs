@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Mirelume.Tests;
 
-/// <summary>What a device hears, compared with the files decoded on their own.</summary>
+/// <summary>What a device hears, compared with the files decoded on their own and lifted by the master gain.</summary>
 public class MixerOutputTests
 {
     private const int BLOCK = 1000;
@@ -86,8 +86,8 @@ public class MixerOutputTests
         }
 
         float[] heard = Listen(20 * BLOCK);
-        Assert.InRange(heard.Max(Math.Abs), 0.9f, 1);
-        Assert.InRange(heard.Count(sample => Math.Abs(sample) > 0.97f), 1, heard.Length / 20);
+        Assert.InRange(heard.Max(Math.Abs), MixerOutput.CEILING * 0.99f, MixerOutput.CEILING + 1e-6f);
+        Assert.InRange(heard.Count(sample => Math.Abs(sample) > MixerOutput.CEILING * 0.99f), 1, heard.Length / 20);
     }
 
     [Fact]
@@ -122,6 +122,8 @@ public class MixerOutputTests
         return heard;
     }
 
-    private void AssertHeard(float[] expected) =>
-        Assert.InRange(Listen(expected.Length).Zip(expected, (heard, wanted) => Math.Abs(heard - wanted)).Max(), 0, 0.002f);
+    private void AssertHeard(float[] expected) => Assert.InRange(
+        Listen(expected.Length).Zip(expected, (heard, wanted) => Math.Abs(heard - (wanted * MixerOutput.MASTER_GAIN))).Max(),
+        0,
+        0.002f);
 }
