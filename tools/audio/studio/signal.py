@@ -79,21 +79,14 @@ def impact(samples):
 
 
 def _k_weighted(samples, rate):
-    """The two filters of ITU-R BS.1770: a shelf for the head, and a high-pass for what the ear barely hears."""
-    def biquad(kind, hertz, q, shelf_db=0):
-        k, level = np.tan(np.pi * hertz / rate), 10 ** (shelf_db / 20)
-        norm = 1 + k / q + k * k
-        if kind == "shelf":
-            vb = level ** 0.4996667741545416
-            b = [level + vb * k / q + k * k, 2 * (k * k - level), level - vb * k / q + k * k]
-        else:
-            b = [1, -2, 1]
-        return np.array(b) / (norm if kind == "shelf" else 1), np.array([1, 2 * (k * k - 1) / norm, (1 - k / q + k * k) / norm])
-
-    b, a = biquad("shelf", 1681.974450955533, 0.7071752369554196, 3.999843853973347)
-    shelved = signal.lfilter(b, a, samples, axis=0)
-    b, a = biquad("high-pass", 38.13547087602444, 0.5003270373238773)
-    return signal.lfilter(b, a, shelved, axis=0)
+    """The two filters of ITU-R BS.1770, at any rate: a shelf for the head, and a high-pass for what the ear barely hears."""
+    k, q, level = np.tan(np.pi * 1681.974450955533 / rate), 0.7071752369554196, gain(3.999843853973347)
+    lift, norm = level ** 0.4996667741545416 * k / q, 1 + k / q + k * k
+    shelved = signal.lfilter(np.array([level + lift + k * k, 2 * (k * k - level), level - lift + k * k]) / norm,
+                             [1, 2 * (k * k - 1) / norm, (1 - k / q + k * k) / norm], samples, axis=0)
+    k, q = np.tan(np.pi * 38.13547087602444 / rate), 0.5003270373238773
+    norm = 1 + k / q + k * k
+    return signal.lfilter([1, -2, 1], [1, 2 * (k * k - 1) / norm, (1 - k / q + k * k) / norm], shelved, axis=0)
 
 
 def integrated_loudness(samples, rate=RATE):
