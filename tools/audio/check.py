@@ -1,18 +1,35 @@
 #!/usr/bin/python3
-"""Measures the files that ship, and fails when one is out of line. -v prints every measurement."""
+"""Measures the files that ship, and fails when one is out of line. -v prints every measurement.
+
+--recording FILE... measures instead what record.sh recorded of the game's own output over a played level."""
 
 import random
+import re
+import subprocess
 import sys
+from itertools import pairwise
+from pathlib import Path
 
 import numpy as np
 
 from catalogue import SOUNDS
 from studio import levels, ogg
-from studio.signal import RATE, decibels, frames, impact, loudness, loudness_curve, mix, peak
+from studio.notation import hertz, key
+from studio.signal import RATE, decibels, frames, impact, integrated_loudness, loudness, loudness_curve, mix, peak
 
 MEGABYTES = 12
 SHORTEST_LOOP = 45
 CODEC_OVERSHOOT = 1.15
+ON_NOTES = 0.5  # the least share of a tonal effect's energy that lies on its written notes
+HEARD = -12  # dB under the strongest of an effect's notes, at which a note still counts as heard
+LIMITER_DEPTH = 6  # dB that the mixer's limiter may take off the busiest pile of sounds
+GAME_TOLERANCE = 1.5  # LU around levels.GAME
+MIXER = Path(__file__).resolve().parents[2] / "src" / "engine" / "audio" / "MixerOutput.cs"
+
+
+def master_gain():
+    """The mixer's master gain, as a factor."""
+    return float(re.search(r"MASTER_GAIN = ([\d.]+)f;", MIXER.read_text())[1])
 
 
 def is_music(name):
@@ -42,6 +59,68 @@ def effect_faults(samples, effect):
         yield "peaks over the ceiling"
     if peak(samples[:frames(0.05)]) < 0.03 * peak(samples):
         yield "starts late"
+    if effect.tonal and share_on_notes(samples, effect.notes) < ON_NOTES:
+        yield f"has only {share_on_notes(samples, effect.notes):.0%} of its energy on its notes"
+
+
+def spectrum(samples):
+    """The frequencies and the power of the whole sound, both speakers together."""
+    mono = samples if samples.ndim == 1 else samples.mean(axis=1)
+    return np.fft.rfftfreq(len(mono), 1 / RATE), np.abs(np.fft.rfft(mono * np.hanning(len(mono)))) ** 2
+
+
+def cents_from(freqs, centre):
+    return 1200 * np.abs(np.log2(np.maximum(freqs, 1) / centre))
+
+
+def pitch_bands(note):
+    """A note is heard at its pitch in its fundamental and the octaves above; a twelfth above it is another note."""
+    return [hertz(note) * octave for octave in (1, 2, 4)]
+
+
+def share_on_notes(samples, notes):
+    freqs, power = spectrum(samples)
+    on = np.any([cents_from(freqs, centre) < 50 for note in set(notes) for centre in pitch_bands(note)], axis=0)
+    audible = (freqs > 50) & (freqs < 9000)
+    return power[on & audible].sum() / power[audible].sum()
+
+
+def note_energies(samples, notes):
+    """The energy that stands out at each note's pitch, over what lies a semitone or two beside it."""
+    freqs, power = spectrum(samples)
+    energies = {}
+    for note in dict.fromkeys(notes):
+        energies[note] = 0
+        for centre in pitch_bands(note):
+            cents = cents_from(freqs, centre)
+            floor = np.median(power[(cents > 100) & (cents < 300)])
+            energies[note] += np.clip(power[cents < 50] - floor, 0, None).sum()
+    return energies
+
+
+def highest_heard(samples, notes):
+    """The key of the highest written note that sounds within HEARD of the strongest one."""
+    energies = note_energies(samples, notes)
+    loudest = max(energies.values())
+    # The ratio is of energies, so half its amplitude decibels.
+    return max(key(note) for note, energy in energies.items() if energy > 0 and decibels(energy / loudest) / 2 > HEARD)
+
+
+def note_name(number):
+    return "C C# D D# E F F# G G# A A# B".split()[number % 12] + str(number // 12 - 1)
+
+
+def climb_faults(files):
+    """Each effect of a series that climbs has to sound higher than the one before it."""
+    series = {}
+    for name in files:
+        if getattr(SOUNDS[name], "climbs", False) and (match := re.fullmatch(r"(.+)_(\d+)", name)):
+            series.setdefault(match[1], []).append((int(match[2]), name))
+    for entries in series.values():
+        tops = [(name, highest_heard(files[name], SOUNDS[name].notes)) for _, name in sorted(entries)]
+        for (lower, below), (name, top) in pairwise(tops):
+            if top <= below:
+                yield f"{name} is heard no higher than {lower}, up to {note_name(top)}"
 
 
 def edge_faults(samples, loops):
@@ -82,18 +161,42 @@ def main():
         if rate != RATE:
             faults.append(f"{name} is at {rate} Hz")
         if "-v" in sys.argv:
-            print(f"{name:36}{len(samples) / rate:6.2f} s{measure(samples):7.1f} LUFS{decibels(peak(samples)):7.1f} dBFS")
+            line = f"{name:36}{len(samples) / rate:6.2f} s{measure(samples):7.1f} LUFS{decibels(peak(samples)):7.1f} dBFS"
+            if notes := getattr(sound, "notes", ()):
+                heard = note_name(highest_heard(samples, notes))
+                line += f"{share_on_notes(samples, notes):6.0%} on its notes, heard up to {heard}"
+            print(line)
 
+    faults += climb_faults(files)
     megabytes = sum(ogg.path(name).stat().st_size for name in on_disk) / 1e6
     busiest = busiest_peak(files)
+    in_game = decibels(busiest * master_gain())
     if megabytes > MEGABYTES:
         faults.append(f"the files take more than {MEGABYTES} MB")
     if busiest >= 1:
         faults.append("music and five effects clip")
+    if in_game - levels.GAME_CEILING > LIMITER_DEPTH:
+        faults.append(f"music and five effects drive the mixer's limiter more than {LIMITER_DEPTH} dB deep")
 
-    print(f"{len(files)} files, {megabytes:.1f} MB; music and five effects peak at {decibels(busiest):.1f} dBFS")
+    print(f"{len(files)} files, {megabytes:.1f} MB; music and five effects peak at {decibels(busiest):.1f} dBFS, "
+          f"{in_game:.1f} dBFS in the game before its limiter")
     return "\n".join(faults) or None
 
 
+def recording_faults(paths):
+    """A played level has to come out at the game's loudness, under the limiter's ceiling."""
+    for path in paths:
+        samples = np.frombuffer(subprocess.run(["sox", path, "-t", "f32", "-c", "2", "-r", str(RATE), "-"],
+                                               check=True, capture_output=True).stdout, np.float32).reshape(-1, 2)
+        lufs, top = integrated_loudness(samples.astype(float)), decibels(peak(samples))
+        print(f"{Path(path).name:36}{len(samples) / RATE:6.1f} s{lufs:7.1f} LUFS{top:7.1f} dBFS")
+        if abs(lufs - levels.GAME) > GAME_TOLERANCE:
+            yield f"{path} is at {lufs:.1f} LUFS, not about {levels.GAME}"
+        if top > levels.GAME_CEILING + 0.01:
+            yield f"{path} peaks at {top:.1f} dBFS, over {levels.GAME_CEILING}"
+
+
 if __name__ == "__main__":
+    if "--recording" in sys.argv:
+        sys.exit("\n".join(recording_faults(sys.argv[sys.argv.index("--recording") + 1:])) or None)
     sys.exit(main())

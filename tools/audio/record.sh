@@ -36,7 +36,8 @@ music_alone=(remix 1v0.5,2v-0.5)
 check "a desktop starts" start_desktop || report
 check "a level is played with music and effects" records both 1 1 || report
 check "the level has music" measures both-level RMS '> -50' "${music_alone[@]}"
-check "nothing clips or even reaches the mixer's limiter" measures both Pk '< -0.5'
+check "nothing reaches the mixer's limiter at -1 dBFS" measures both Pk '< -1'
+check "the level plays at the game's loudness" tools/audio/check.py --recording "$output/both-level.wav" "$output/both.wav"
 check "a level is played with effects only" records effects 0 1 || report
 check "the level has effects" measures effects-level Pk '> -25'
 check "there is no music" measures effects Pk '== -999' "${music_alone[@]}"

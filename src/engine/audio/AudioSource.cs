@@ -6,6 +6,12 @@ namespace Mirelume.Engine;
 /// </summary>
 public sealed class AudioSource
 {
+    /// <summary>Seconds over which <see cref="Mute"/> fades the sound out, so that it leaves without a cut.</summary>
+    public const float MUTE_SECONDS = 0.3f;
+
+    /// <summary>Seconds over which unmuting fades the sound back in, wherever the clip has run on to.</summary>
+    public const float UNMUTE_SECONDS = 0.6f;
+
     private readonly Mixer m_mixer;
     private AudioClip? m_clip;
     private Voice? m_voice;
@@ -35,7 +41,7 @@ public sealed class AudioSource
     /// <summary>Speed and pitch together, from 0 to 4; 1 is normal.</summary>
     public float Pitch { get; set => field = value > 0 ? Math.Min(value, 4) : 0; } = 1;
 
-    /// <summary>A muted source runs on unheard.</summary>
+    /// <summary>A muted source runs on unheard. The change fades; what starts while muted starts silent.</summary>
     public bool Mute { get; set; }
 
     /// <summary>Whether <see cref="Clip"/> is running. It follows the game's clock, so it is the same without a device.</summary>

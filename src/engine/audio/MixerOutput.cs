@@ -12,8 +12,16 @@ public sealed class MixerOutput
     public const int SAMPLE_RATE = 44100;
     public const int CHANNELS = 2;
 
+    /// <summary>
+    /// The whole mix is turned up by 5 dB. The files keep their balance and leave headroom for a pile of effects; the
+    /// limiter takes the rare pile that would pass the ceiling.
+    /// </summary>
+    public const float MASTER_GAIN = 1.7782794f;
+
+    /// <summary>The highest sample given to the device, -1 dBFS.</summary>
+    public const float CEILING = 0.8912509f;
+
     private const int MAX_VOICES = 48;
-    private const float CEILING = 0.98f;
     private const float RECOVERY_PER_FRAME = 1 / (0.15f * SAMPLE_RATE);
 
     private readonly ConcurrentQueue<Voice> m_started = [];
@@ -87,11 +95,15 @@ public sealed class MixerOutput
         }
     }
 
-    /// <summary>Turns a pile of sounds down just enough to fit and eases back afterwards, where clipping would crackle.</summary>
+    /// <summary>
+    /// Applies the master gain, then turns a pile of sounds down just enough to fit and eases back afterwards, where clipping
+    /// would crackle.
+    /// </summary>
     private void Limit(Span<Vector2> frames)
     {
         foreach (ref Vector2 frame in frames)
         {
+            frame *= MASTER_GAIN;
             m_limiterGain += (1 - m_limiterGain) * RECOVERY_PER_FRAME;
             float peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
             if (peak * m_limiterGain > CEILING)

@@ -2,10 +2,16 @@ using NVorbis;
 
 namespace Mirelume.Tests;
 
-/// <summary>What a device hears, compared with the files decoded on their own.</summary>
+/// <summary>What a device hears, compared with the files decoded on their own and lifted by the master gain.</summary>
 public class MixerOutputTests
 {
     private const int BLOCK = 1000;
+    private const float MUTE_STEP = 1 / (AudioSource.MUTE_SECONDS * MixerOutput.SAMPLE_RATE);
+    private const float UNMUTE_STEP = 1 / (AudioSource.UNMUTE_SECONDS * MixerOutput.SAMPLE_RATE);
+
+    // Blocks enough for each fade to end, at BLOCK / 2 frames a block.
+    private const int MUTED_BLOCKS = (int)(AudioSource.MUTE_SECONDS * MixerOutput.SAMPLE_RATE * 2 / BLOCK) + 1;
+    private const int UNMUTED_BLOCKS = (int)(AudioSource.UNMUTE_SECONDS * MixerOutput.SAMPLE_RATE * 2 / BLOCK) + 1;
 
     private static readonly AudioClip EFFECT = AudioClip.Load("sfx/purchase");
 
@@ -54,9 +60,9 @@ public class MixerOutputTests
     }
 
     [Theory]
-    [InlineData(true, 4)]
-    [InlineData(false, 2)]
-    public void AMutedSourceRunsOnAndAPausedOneWaits(bool isMuted, int blocksBehindIt)
+    [InlineData(true, UNMUTED_BLOCKS, 2 + UNMUTED_BLOCKS)]
+    [InlineData(false, 2, 2)]
+    public void AMutedSourceRunsOnAndAPausedOneWaits(bool isMuted, int blocksToSettle, int blocksBehindIt)
     {
         m_source.Clip = EFFECT;
         m_source.Play();
@@ -69,12 +75,26 @@ public class MixerOutputTests
         AssertHeard(new float[2 * BLOCK]);
         m_source.Mute = false;
         m_source.Resume();
-        Listen(2 * BLOCK);
+        Listen(blocksToSettle * BLOCK);
         AssertHeard([.. Decode(EFFECT).Skip(blocksBehindIt * BLOCK).Take(BLOCK).Select(sample => sample * 0.5f)]);
 
         m_source.Stop();
         Listen(BLOCK);
         AssertHeard(new float[BLOCK]);
+    }
+
+    [Fact]
+    public void MutingFadesOutAndUnmutingFadesBackInWhereTheClipHasRunTo()
+    {
+        m_source.Clip = AudioClip.Load("music/bridge_continue");
+        m_source.Play();
+        float[] music = [.. Decode(m_source.Clip).Select(sample => sample * 0.5f)];
+        Listen(4 * BLOCK);
+
+        m_source.Mute = true;
+        AssertHeard(Faded(music, 4 * BLOCK, (MUTED_BLOCKS + 2) * BLOCK, frame => 1 - (frame * MUTE_STEP)));
+        m_source.Mute = false;
+        AssertHeard(Faded(music, (MUTED_BLOCKS + 6) * BLOCK, (UNMUTED_BLOCKS + 2) * BLOCK, frame => frame * UNMUTE_STEP));
     }
 
     [Fact]
@@ -86,8 +106,8 @@ public class MixerOutputTests
         }
 
         float[] heard = Listen(20 * BLOCK);
-        Assert.InRange(heard.Max(Math.Abs), 0.9f, 1);
-        Assert.InRange(heard.Count(sample => Math.Abs(sample) > 0.97f), 1, heard.Length / 20);
+        Assert.InRange(heard.Max(Math.Abs), MixerOutput.CEILING * 0.99f, MixerOutput.CEILING + 1e-6f);
+        Assert.InRange(heard.Count(sample => Math.Abs(sample) > MixerOutput.CEILING * 0.99f), 1, heard.Length / 20);
     }
 
     [Fact]
@@ -111,6 +131,10 @@ public class MixerOutputTests
         return reader.Channels == 2 ? samples : [.. samples.SelectMany(sample => new[] { sample, sample })];
     }
 
+    /// <summary>The samples from <paramref name="start"/> on, each frame weighed by the envelope, from 1 after its start.</summary>
+    private static float[] Faded(float[] samples, int start, int count, Func<int, float> envelope) =>
+        [.. samples.Skip(start).Take(count).Select((sample, i) => sample * Math.Clamp(envelope((i / 2) + 1), 0, 1))];
+
     private float[] Listen(int count)
     {
         var heard = new float[count];
@@ -122,6 +146,8 @@ public class MixerOutputTests
         return heard;
     }
 
-    private void AssertHeard(float[] expected) =>
-        Assert.InRange(Listen(expected.Length).Zip(expected, (heard, wanted) => Math.Abs(heard - wanted)).Max(), 0, 0.002f);
+    private void AssertHeard(float[] expected) => Assert.InRange(
+        Listen(expected.Length).Zip(expected, (heard, wanted) => Math.Abs(heard - (wanted * MixerOutput.MASTER_GAIN))).Max(),
+        0,
+        0.002f);
 }

@@ -14,7 +14,9 @@ SPECIALS = {
     "element_n_bomb_burst": Effect(BIG - 1, boom("C2", 0.5), crunch(1300, 0.25) * 0.35, play(MARIMBA, "C4+G4") * 0.5),
     "element_d_bomb_burst": Effect(BIG, boom("C2", 0.4) * 0.8, boom("A1", 0.9).at(0.1), crunch(1000, 0.55, grains=18) * 0.35,
                                    play(CELESTA, "A6 E6 C6 A5", 0.07).at(0.15) * 0.3, room=0.3),
-    "element_rainbow_activate": Effect(CLEAR, play(HARP, "C4 E4 G4 A4 C5 E5 G5 A5 C6 E6", 0.05), whoosh(400, 3500, 0.7) * 0.35,
+    # The harp's sweep ends on the celesta, which keeps its pitch above the harp's.
+    "element_rainbow_activate": Effect(CLEAR, play(HARP, "C4 E4 G4 A4 C5 E5 G5 A5", 0.05),
+                                       play(CELESTA, "C6 E6", 0.05).at(0.4) * 0.6, whoosh(400, 3500, 0.7) * 0.35,
                                        glide("C5", "C6", 0.65, wobble=0.4) * 0.25, room=0.35),
     "element_rainbow_fire": Effect(FAINT + 2, bubble("A6", "A5", 0.12), whoosh(3000, 1400, 0.12, crest=0.1) * 0.5),
     "element_rainbow_targeted": Effect(SOFT - 3, clink("G6", 0.18), clink("C6", 0.14) * 0.6),

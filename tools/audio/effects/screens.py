@@ -56,7 +56,7 @@ RESULTS = {
     "ui_result_clear": Effect(CLEAR, play(CELESTA, "G5 C6 E6+G6", 0.07, ring=0.7), play(PIZZICATO, "C4+G4").at(0.14) * 0.7),
     **series("ui_badge_spawn", (
         Effect(CLEAR + star, bubble("C4", "C5") * 0.5, play(CELESTA, notes, 0.05, ring=0.7), room=0.3)
-        for star, notes in enumerate(["G5 C6", "G5 C6 E6", "G5 C6 E6 G6+C7"]))),
+        for star, notes in enumerate(["G5 C6", "G5 C6 E6", "G5 C6 E6 G6+C7"])), climbs=True),
     "ui_result_thunder": Effect(SOFT, rumble(2.6), crunch(600, 0.4, grains=20) * 0.25, room=0.4),
     "rain": Effect(FAINT - 1, drizzle(7), loop=6),
 }

@@ -15,7 +15,7 @@ CALLS = {
     "go": call("G4 C5+G5 - -", 0.09),
     # The longer the cascade, the higher and longer the praise.
     **series("combo", map(call, [
-        "G4 C5 -", "A4 D5 -", "C5 A4 E5 -", "C5 E5 G5 -", "D5 E5 G5 A5 -", "C5 E5 G5 A5 G5+C6 - -"])),
+        "G4 C5 -", "A4 D5 -", "C5 A4 E5 -", "C5 E5 G5 -", "D5 E5 G5 A5 -", "C5 E5 G5 A5 G5+C6 - -"]), climbs=True),
     "level_clear": call("G4 C5 E5 G5 - E5 G5+C6 - -", level=BIG - 1),
     "result": call("E5 D5 E5 G5 - -"),
     "level_failed": call("E5 - D5 C5 A4 - -", 0.16, CLEAR - 2),

@@ -15,6 +15,7 @@ class Layer:
     make: Callable
     start: float = 0
     strength: float = 1
+    notes: tuple = ()  # the written notes of a played phrase, which check.py looks for in the file
 
     def at(self, seconds):
         return replace(self, start=self.start + seconds)
@@ -40,6 +41,9 @@ class Effect:
         self.room = room
         self.loop = loop
         self.loops = loop is not None
+        self.notes = tuple(note for layer in layers for note in layer.notes)
+        self.tonal = all(layer.notes for layer in layers)  # nothing but played notes
+        self.climbs = False
 
     def render(self):
         dry = signal.filtered(signal.mix([layer.render() for layer in self.layers]), "bandpass", (50, 9000))
@@ -48,6 +52,9 @@ class Effect:
         return levels.limited(sound * signal.gain(self.level - signal.impact(sound)), levels.EFFECT_CEILING)
 
 
-def series(name, effects):
-    """Numbers the entries of a list from 1."""
-    return {f"{name}_{number}": effect for number, effect in enumerate(effects, 1)}
+def series(name, effects, climbs=False):
+    """Numbers the entries of a list from 1. In a series that `climbs`, each entry sounds higher than the one before."""
+    numbered = {f"{name}_{number}": effect for number, effect in enumerate(effects, 1)}
+    for effect in numbered.values():
+        effect.climbs = climbs
+    return numbered

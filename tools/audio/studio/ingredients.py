@@ -1,5 +1,7 @@
 """What effects are made of. Pitches are note names, the colours of noise are in hertz, and times are in seconds."""
 
+from dataclasses import replace
+
 import numpy as np
 from scipy.signal import istft, stft
 
@@ -9,9 +11,16 @@ from .sampler import Note, perform
 from .signal import RATE, filtered, frames, mix
 
 
-@ingredient
 def play(instrument, notes, step=0.06, ring=0.4):
     """A phrase, one symbol each step; "C5+E5" sounds together. It is damped within `ring` of the last step."""
+    written = tuple(note for symbol in bars(notes)[0] if symbol not in "-." for note in symbol.split("+"))
+    if too_high := [note for note in written if key(note) > instrument.highest]:
+        raise ValueError(f"Program {instrument.program} does not keep the pitch of {' '.join(too_high)}.")
+    return replace(_phrase(instrument, notes, step, ring), notes=written)
+
+
+@ingredient
+def _phrase(instrument, notes, step, ring):
     steps = bars(notes)[0]
     length = len(steps) * step
     played = [Note(key(note), cell.start * length, cell.length * length + (ring if cell.start + cell.length > 0.999 else 0), 88)

@@ -7,6 +7,7 @@ class Instrument(NamedTuple):
     program: int
     pan: float = 0  # -1 is left, 1 is right
     channel: int = 0
+    highest: int = 127  # the highest key whose sample in the bank sounds at its pitch
 
 
 CELESTA = Instrument(8, 0.15)
@@ -15,7 +16,7 @@ MARIMBA = Instrument(12, -0.25)
 GUITAR = Instrument(24, -0.35)
 UPRIGHT_BASS = Instrument(32)
 PIZZICATO = Instrument(45, 0.3)
-HARP = Instrument(46, -0.4)
+HARP = Instrument(46, -0.4, highest=81)  # from A#5 up, the bank's harp sounds mostly a twelfth higher, and faintly
 TIMPANI = Instrument(47, -0.1)
 STRINGS = Instrument(48, 0.1)
 OOHS = Instrument(53)

@@ -26,6 +26,8 @@ class Note(NamedTuple):
 
 def perform(instrument, notes):
     """The dry stereo sound of the notes, with time for the last to ring out."""
+    if too_high := [note.key for note in notes if note.key > instrument.highest]:
+        raise ValueError(f"Program {instrument.program} does not keep the pitch of keys {sorted(set(too_high))}.")
     with tempfile.TemporaryDirectory() as folder:
         midi, raw = Path(folder, "in.mid"), Path(folder, "out.raw")
         midi.write_bytes(_midi_file(instrument, notes))
@@ -37,7 +39,7 @@ def perform(instrument, notes):
 
 
 def _midi_file(instrument, notes):
-    program, pan, channel = instrument
+    program, pan, channel, _ = instrument
     events = [(0, [0xC0 | channel, program]), (0, [0xB0 | channel, 10, round(64 + 63 * pan)])]
     for note in sorted(notes, key=lambda note: note.start):
         events.append((note.start, [0x90 | channel, note.key, note.velocity]))

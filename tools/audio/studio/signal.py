@@ -76,3 +76,27 @@ def loudness(samples):
 def impact(samples):
     """The loudness of the loudest moment, by which the ear judges a short sound."""
     return loudness_curve(samples, 0.15).max()
+
+
+def _k_weighted(samples, rate):
+    """The two filters of ITU-R BS.1770, at any rate: a shelf for the head, and a high-pass for what the ear barely hears."""
+    k, q, level = np.tan(np.pi * 1681.974450955533 / rate), 0.7071752369554196, gain(3.999843853973347)
+    lift, norm = level ** 0.4996667741545416 * k / q, 1 + k / q + k * k
+    shelved = signal.lfilter(np.array([level + lift + k * k, 2 * (k * k - level), level - lift + k * k]) / norm,
+                             [1, 2 * (k * k - 1) / norm, (1 - k / q + k * k) / norm], samples, axis=0)
+    k, q = np.tan(np.pi * 38.13547087602444 / rate), 0.5003270373238773
+    norm = 1 + k / q + k * k
+    return signal.lfilter([1, -2, 1], [1, 2 * (k * k - 1) / norm, (1 - k / q + k * k) / norm], shelved, axis=0)
+
+
+def integrated_loudness(samples, rate=RATE):
+    """The programme loudness of ITU-R BS.1770-4 in LUFS: gated 400 ms blocks, both speakers counted once."""
+    weighted = _k_weighted(samples if samples.ndim == 2 else np.stack([samples, samples], axis=1), rate)
+    size, hop = round(0.4 * rate), round(0.1 * rate)
+    energy = np.cumsum(np.pad((weighted ** 2).sum(axis=1), (1, 0)))
+    blocks = (energy[size::hop] - energy[:-size:hop][:len(energy[size::hop])]) / size
+    blocks = blocks[blocks > 10 ** ((-70 + 0.691) / 10)]
+    if not len(blocks):
+        return -np.inf
+    blocks = blocks[blocks > blocks.mean() * 10 ** (-10 / 10)]
+    return -0.691 + 10 * np.log10(blocks.mean())
