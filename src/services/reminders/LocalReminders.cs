@@ -22,7 +22,7 @@ public sealed class LocalReminders : LocalService, IReminderFacility
     {
         if (reminder.Delay >= TimeSpan.Zero && Fault == ServiceFault.None)
         {
-            var due = App.UtcNow + reminder.Delay;
+            var due = App.UtcNow.Plus(reminder.Delay);
             Entry added = new() { id = reminder.Id, dueUtc = due, title = reminder.Title, message = reminder.Message };
             Keep(m_entries.Where(entry => entry.id != added.id).Append(added));
         }

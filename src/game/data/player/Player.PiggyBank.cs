@@ -15,7 +15,7 @@ public sealed partial class Player
         Instance.m_piggySavingsAmount = Math.Min(PiggySavingsAmount + amount, Contents.m_piggyBankMax);
         if (PiggySavingsAmount >= Contents.m_piggyBankMin && PiggyExpirationDate.Length == 0)
         {
-            Instance.m_piggyExpirationDate = Timestamp.Format(App.Now.AddDays(ContentsSetting.PIGGY_BANK_EXPIRATION_DATE));
+            Instance.m_piggyExpirationDate = Timestamp.Format(App.Now.PlusDays(ContentsSetting.PIGGY_BANK_EXPIRATION_DATE));
         }
     }
 
