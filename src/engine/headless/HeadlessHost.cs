@@ -54,7 +54,7 @@ public sealed class HeadlessHost : IHost
 
     public void Step(float seconds = 1f / STEPS_PER_SECOND)
     {
-        Clock.Now += TimeSpan.FromSeconds(seconds);
+        Clock.Now = Clock.Now.Plus(TimeSpan.FromSeconds(seconds));
         Stage.Step(seconds);
     }
 

@@ -2,7 +2,7 @@ namespace VexoFrame;
 
 /// <summary>
 /// Keeps the schedule in the data folder and shows what falls due while the game runs, through the desktop's notifier.
-/// What fell due before, or while the computer slept, is dropped.
+/// What fell due before, or while the computer slept, is dropped, and so is a schedule found while reminders are off.
 /// </summary>
 public sealed class LocalReminders : LocalService, IReminderFacility
 {
@@ -22,7 +22,7 @@ public sealed class LocalReminders : LocalService, IReminderFacility
     {
         if (reminder.Delay >= TimeSpan.Zero && Fault == ServiceFault.None)
         {
-            var due = App.UtcNow + reminder.Delay;
+            var due = App.UtcNow.Plus(reminder.Delay);
             Entry added = new() { id = reminder.Id, dueUtc = due, title = reminder.Title, message = reminder.Message };
             Keep(m_entries.Where(entry => entry.id != added.id).Append(added));
         }
@@ -30,8 +30,17 @@ public sealed class LocalReminders : LocalService, IReminderFacility
 
     public void CancelAll() => Keep([]);
 
-    protected override void OnCreate() => FileWork.Try("read " + FILE_NAME, () =>
-        m_entries = [.. Json.Read<Entry[]>(FileWork.ReadIfPresent(FilePath) ?? "[]").Where(entry => entry?.dueUtc > App.UtcNow)]);
+    protected override void OnCreate()
+    {
+        FileWork.Try("read " + FILE_NAME, () =>
+            m_entries = [.. Json.Read<Entry[]>(FileWork.ReadIfPresent(FilePath) ?? "[]").Where(entry => entry?.dueUtc > App.UtcNow)]);
+
+        // The file may outlive the switch, or have been written by someone else.
+        if (!Options.AllowNotification && m_entries.Count > 0)
+        {
+            CancelAll();
+        }
+    }
 
     protected override void OnLateFrame()
     {

@@ -92,10 +92,10 @@ public sealed class NotificationManager(IReminderFacility facility) : SystemBeha
     {
         if (m_isTestMode)
         {
-            return m_afterDays.Select((_, index) => now.AddSeconds(30 + 60 * index));
+            return m_afterDays.Select((_, index) => now.Plus(TimeSpan.FromSeconds(30 + 60 * index)));
         }
 
-        var later = m_afterDays.Select(days => now.Date.AddDays(days)).SelectMany(day => new[] { day + MORNING, day + EVENING });
-        return now.Hour <= 12 ? later.Prepend(now.Date + EVENING) : later;
+        var later = m_afterDays.Select(days => now.Date.PlusDays(days)).SelectMany(day => new[] { day.Plus(MORNING), day.Plus(EVENING) });
+        return now.Hour <= 12 ? later.Prepend(now.Date.Plus(EVENING)) : later;
     }
 }

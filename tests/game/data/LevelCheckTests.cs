@@ -44,6 +44,15 @@ public sealed class LevelCheckTests
         ("no start count", level => level.Put(0, 0, GenTimeBomb).si = [new(), new(), new(), new(), new() { mt = 1 }]),
         ("colour 0", level => level.Put(0, 0, Cracker)),
         ("colour 8", level => level.Put(0, 0, Tunnel, 8)),
+        ("the Ice at (4, 2) has 0 layers", level => level.Put(4, 2, Ice)),
+        ("the Tower at (0, 0) has -1 layers", level => level.Put(0, 0, Tower, -1)),
+        ("Ruins at (0, 0) has 0 layers", level => level.Put(0, 0, Ruins)),
+        ("Covered at (0, 0) has 0 layers", level => level.Put(0, 0, Covered)),
+        ("Wafer_floor at (0, 0) has 0 layers", level => level.Put(0, 0, Wafer_floor)),
+        ("HiddenCover at (0, 0) has 0 layers", level => level.Put(0, 0, HiddenCover)),
+        ("the Locked at (1, 0) needs 0 keys", level => level.Put(1, 0, Locked)),
+        ("needs -2 keys", level => level.Put(0, 0, Locked, -2)),
+        ("eaten -1 pieces", level => level.sv = -1),
         ("step 1", level => level.tt.Add(new() { tt = TutorialType.Swipe, id = 8, dr = Direction.Rt })),
         ("step 1", level => level.tt.Add(new() { tt = TutorialType.ItemUsing, id = -1 })),
         ("step 1", level => level.tt.Add(new() { tt = TutorialType.ItemSelect, id = 7 })),
@@ -70,7 +79,9 @@ public sealed class LevelCheckTests
             .Put(2, 8, WarpEntrance, 1).Put(3, 0, WarpExit, 1)
             .Put(0, 8, PropertyType.Void).Feed(0, 7, Direction.Dn)
             .Feed(6, 3, Direction._MAX, Direction.Up, Direction.Lt)
-            .Put(6, 0, GenKey, pm: """{"st":[7]}""").Put(8, 3, Cracker, 7);
+            .Put(6, 0, GenKey, pm: """{"st":[7]}""").Put(8, 3, Cracker, 7)
+            .Put(0, 4, Ice, 1).Put(1, 4, Locked, 1).Put(2, 4, Cage).Put(3, 4, Breeding);
+        level.sv = 8;
         level.es[0] = Piece.TimeBomb;
         level.si = [new(), new(), new(), new(), new() { it = 9 }];
         level.tt.Add(new() { tt = TutorialType.Swipe, id = 8, dr = Direction.Dn, gd = [8, 17] });

@@ -87,6 +87,31 @@ public sealed class PlayerProgressTests : CatalogueTest
     }
 
     [Fact]
+    public void CountsStopAtTheTopOfTheirRangeAndAreSavedSo()
+    {
+        Player.Instance.m_gamePoints = 2147483600;
+        Player.AddGamePoint(100);
+        Player.AddReward(Reward.Coins(100));
+        Player.AddClearBadges(int.MaxValue - 1);
+        Player.AddClearBadges(3);
+        Player.AddReward(Reward.Items(ItemType.BombBooster, int.MaxValue));
+        Player.AddItem(ItemType.BombBooster, 1);
+        Player.Instance.m_cumulativeScore = uint.MaxValue - 1;
+        Player.AddCumulativeScore(3);
+        Player.PiggySavings(10);
+        Player.PiggySavings(int.MaxValue);
+        Player.Save();
+        Restart();
+
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, uint.MaxValue, Contents.m_piggyBankMax),
+            (Player.GamePoints, Player.ClearBadges, Player.BadgePonints, Player.GetItemCount(ItemType.BombBooster),
+                Player.Instance.m_cumulativeScore, Player.PiggySavingsAmount));
+        Assert.True(Player.ConsumeGamePoint(100));
+        Assert.Equal(int.MaxValue - 100, Player.GamePoints);
+    }
+
+    [Fact]
     public void GiftBoxesGetDearerAndCostOnlySpendableBadges()
     {
         Player.AddClearBadges(150);

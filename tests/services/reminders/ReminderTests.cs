@@ -42,6 +42,24 @@ public sealed class ReminderTests : ServicesTest
         Assert.Equal(count, Scheduled.Count);
     }
 
+    [Theory]
+    [InlineData(true, 1, 1)]
+    [InlineData(false, 0, 0)]
+    public void ARemindersFileIsHeededOnlyWhileRemindersAreOn(bool isAllowed, int shown, int kept)
+    {
+        LocalReminders.Entry written = new() { id = 7, dueUtc = App.UtcNow.AddMinutes(1), title = "t", message = "written" };
+        Disk.WriteAtomic(Path.Combine(App.DataFolder, LocalReminders.FILE_NAME), Json.Write(new[] { written }));
+        Options.AllowNotification = isAllowed;
+
+        Restart();
+        var scheduled = Scheduled.Count;
+        Host.Run(2);
+        var stored = Json.Read<LocalReminders.Entry[]>(Disk.ReadText(Path.Combine(App.DataFolder, LocalReminders.FILE_NAME)));
+        Host.Run(60);
+
+        Assert.Equal((kept, kept, shown), (scheduled, stored.Length, Host.Notices.Count));
+    }
+
     [Fact]
     public void OnlyWhatFallsDueWhileTheGameRunsIsShown()
     {

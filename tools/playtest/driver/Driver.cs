@@ -48,7 +48,7 @@ public sealed partial class Driver
     {
         if (m_isPaused)
         {
-            Host.Clock.Now += TimeSpan.FromSeconds(seconds);
+            Host.Clock.Now = Host.Clock.Now.Plus(TimeSpan.FromSeconds(seconds));
         }
         else
         {

@@ -24,7 +24,7 @@ public sealed partial class SystemConfigure
 
     /// <summary>The local date and time of a Unix time.</summary>
     public static DateTime FromUnixTimestamp(uint timestamp) =>
-        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(timestamp), App.Host.Clock.LocalTimeZone);
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.Plus(TimeSpan.FromSeconds(timestamp)), App.Host.Clock.LocalTimeZone);
 
     public void HapticNormal() => RequestHaptic(isWarning: false);
 

@@ -10,6 +10,10 @@ public partial class StateMachine : Component
     private bool m_initialized;
     private string? m_curStateName;
 
+    // Changes asked for by callbacks while a change runs; each is made once that change is complete.
+    private readonly Queue<string> m_requestedStates = [];
+    private bool m_isChanging;
+
     /// <summary>Gets the seconds spent in the state, this frame included. The machine ignores the result.</summary>
     public delegate bool onUpdateState(double stateTime);
 
@@ -35,13 +39,18 @@ public partial class StateMachine : Component
     {
         if (CurStateName == name)
         {
-            LeaveState();
+            Change(LeaveState);
         }
 
-        return m_stateTable.Remove(name);
+        var isRemoved = m_stateTable.Remove(name);
+        FollowRequests();
+        return isRemoved;
     }
 
-    /// <summary>Gives the state that is current afterwards; null when the name is unknown or already the current one.</summary>
+    /// <summary>
+    /// Gives the state that is current afterwards; null when the name is unknown or already the current one. Asked from
+    /// a leave or enter callback, the change is made once the one in progress is complete, and null is given.
+    /// </summary>
     public State? SetState(string stateName)
     {
         if (!m_stateTable.TryGetValue(stateName, out var state))
@@ -50,20 +59,19 @@ public partial class StateMachine : Component
             return null;
         }
 
+        if (m_isChanging)
+        {
+            m_requestedStates.Enqueue(stateName);
+            return null;
+        }
+
         if (CurState == state)
         {
             return null;
         }
 
-        LeaveState();
-        if (m_dbgEnableLog)
-        {
-            Log.Trace($"[{Name.ToUpperInvariant()}] SET STATE: {stateName.ToUpperInvariant()}");
-        }
-
-        m_curStateName = stateName;
-        CurState = state;
-        state.OnEnter();
+        Change(() => Enter(state));
+        FollowRequests();
         return CurState;
     }
 
@@ -127,5 +135,55 @@ public partial class StateMachine : Component
     {
         CurState?.OnLeave();
         CurState = null;
+    }
+
+    private void Enter(State state)
+    {
+        LeaveState();
+        if (m_dbgEnableLog)
+        {
+            Log.Trace($"[{Name.ToUpperInvariant()}] SET STATE: {state.Name.ToUpperInvariant()}");
+        }
+
+        m_curStateName = state.Name;
+        CurState = state;
+        state.OnEnter();
+    }
+
+    /// <summary>Runs the callbacks of one change, during which a callback's own change waits its turn.</summary>
+    private void Change(Action change)
+    {
+        if (m_isChanging)
+        {
+            change();
+            return;
+        }
+
+        m_isChanging = true;
+        try
+        {
+            change();
+        }
+        catch
+        {
+            m_requestedStates.Clear();
+            throw;
+        }
+        finally
+        {
+            m_isChanging = false;
+        }
+    }
+
+    /// <summary>Makes the changes that callbacks asked for, in the order asked; each one's callbacks may ask for more.</summary>
+    private void FollowRequests()
+    {
+        while (!m_isChanging && m_requestedStates.TryDequeue(out var name))
+        {
+            if (m_stateTable.TryGetValue(name, out var state) && CurState != state)
+            {
+                Change(() => Enter(state));
+            }
+        }
     }
 }

@@ -10,12 +10,12 @@ public sealed partial class Player
     /// <summary>The badges left to spend.</summary>
     public static int BadgePonints => Instance.m_badgePoints;
 
-    public static void AddGamePoint(int amount) => Instance.m_gamePoints += amount;
+    public static void AddGamePoint(int amount) => Instance.m_gamePoints = Plus(GamePoints, amount);
 
     public static void AddClearBadges(int amount)
     {
-        Instance.m_clearBadges += amount;
-        Instance.m_badgePoints += amount;
+        Instance.m_clearBadges = Plus(ClearBadges, amount);
+        Instance.m_badgePoints = Plus(BadgePonints, amount);
     }
 
     public static bool ConsumeGamePoint(int amount) => Spend(ref Instance.m_gamePoints, amount);
@@ -50,6 +50,9 @@ public sealed partial class Player
         Instance.m_giftBoxOpen++;
         ConsumeBadgePoint(cost);
     }
+
+    /// <summary>A count of the record plus an amount, held at the ends of its range rather than wrapping round.</summary>
+    private static int Plus(int count, int amount) => int.CreateSaturating((long)count + amount);
 
     private static bool Spend(ref int balance, int amount)
     {

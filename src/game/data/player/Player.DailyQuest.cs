@@ -37,7 +37,7 @@ public sealed partial class Player
     {
         if (DQuestCurrent is { } quest)
         {
-            Instance.m_dqProgress = Math.Min(DQuestProgress + amount, quest.m_goalAmount);
+            Instance.m_dqProgress = Math.Min(Plus(DQuestProgress, amount), quest.m_goalAmount);
         }
     }
 

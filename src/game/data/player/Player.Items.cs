@@ -17,7 +17,7 @@ public sealed partial class Player
 
     public static bool IsConsumable(ItemType type) => Contents.FindItem(type) is { } item && IsConsumable(item);
 
-    public static void AddItem(ItemType type, int count) => Instance.m_items[(int)type] += count;
+    public static void AddItem(ItemType type, int count) => Instance.m_items[(int)type] = Plus(Instance.m_items[(int)type], count);
 
     public static bool ConsumeItem(ItemType type, int count)
     {

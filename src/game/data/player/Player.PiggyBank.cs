@@ -12,10 +12,10 @@ public sealed partial class Player
     /// <summary>Pays in, up to the cap. Reaching the minimum starts the expiry, which is never moved afterwards.</summary>
     public static void PiggySavings(int amount)
     {
-        Instance.m_piggySavingsAmount = Math.Min(PiggySavingsAmount + amount, Contents.m_piggyBankMax);
+        Instance.m_piggySavingsAmount = Math.Min(Plus(PiggySavingsAmount, amount), Contents.m_piggyBankMax);
         if (PiggySavingsAmount >= Contents.m_piggyBankMin && PiggyExpirationDate.Length == 0)
         {
-            Instance.m_piggyExpirationDate = Timestamp.Format(App.Now.AddDays(ContentsSetting.PIGGY_BANK_EXPIRATION_DATE));
+            Instance.m_piggyExpirationDate = Timestamp.Format(App.Now.PlusDays(ContentsSetting.PIGGY_BANK_EXPIRATION_DATE));
         }
     }
 

@@ -69,7 +69,7 @@ public sealed partial class Player
 
     public static void ClearEpisode(int level) => Instance.m_episodeRecords.Add(level);
 
-    public static uint AddCumulativeScore(uint score) => Instance.m_cumulativeScore += score;
+    public static uint AddCumulativeScore(uint score) => Instance.m_cumulativeScore = uint.CreateSaturating((ulong)Instance.m_cumulativeScore + score);
 
     private static int CapToService(int level) => Math.Min(level, LevelManager.Instance.GetServiceLevel(LevelData.Mode.Normal));
 }

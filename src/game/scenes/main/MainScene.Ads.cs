@@ -17,7 +17,7 @@ public sealed partial class MainScene
     /// <summary>Starts the pacing afresh, so that time does not hold the first interstitial back.</summary>
     public void PrepareAds()
     {
-        LatestInterstitialTime = App.Now.AddHours(-1);
+        LatestInterstitialTime = App.Now.Plus(TimeSpan.FromHours(-1));
         InstitialAdsTryCount = 0;
     }
 

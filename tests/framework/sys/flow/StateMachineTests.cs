@@ -19,6 +19,20 @@ public sealed class StateMachineTests : HostedTest
         m_machine.SetState("a");
     }
 
+    private void AddJournalled(string name, Action? enter = null, Action? leave = null) =>
+        m_machine.AddState(
+            name,
+            enterCallback: () =>
+            {
+                m_journal.Add($"+{name}");
+                enter?.Invoke();
+            },
+            leaveCallback: () =>
+            {
+                m_journal.Add($"-{name}");
+                leave?.Invoke();
+            });
+
     [Fact]
     public void RefusedChangesLeaveTheStateAndItsTimeAlone()
     {
@@ -46,6 +60,40 @@ public sealed class StateMachineTests : HostedTest
 
         Assert.Equal(["+a", "-a", "+b", "-b", "+a"], m_journal);
         Assert.Equal(0.04, m_time, 5);
+    }
+
+    [Fact]
+    public void AChangeAskedForOnLeavingIsMadeOnceTheChangeInProgressIsDone()
+    {
+        StateMachine.State? asked = m_machine.CurState;
+        AddJournalled("x", leave: () => asked = m_machine.SetState("c"));
+        AddJournalled("c");
+        m_machine.SetState("x");
+        m_journal.Clear();
+
+        Assert.Equal("c", m_machine.SetState("a")?.Name);
+        Assert.Null(asked);
+        Assert.Equal(["-x", "+a", "-a", "+c"], m_journal);
+        Assert.Equal(("c", true), (m_machine.CurStateName, m_machine.IsState("c")));
+
+        m_machine.SetState("x");
+        m_journal.Clear();
+        Assert.True(m_machine.RemoveState("x"));
+        Assert.Equal(["-x", "+c"], m_journal);
+        Assert.Equal("c", m_machine.CurStateName);
+    }
+
+    [Fact]
+    public void ChangesAskedForOnLeavingAndEnteringFollowInTurn()
+    {
+        AddJournalled("x", leave: () => m_machine.SetState("y"));
+        AddJournalled("y", enter: () => m_machine.SetState("z"));
+        AddJournalled("z", enter: () => m_machine.SetState("x"));
+        m_machine.SetState("x");
+        m_journal.Clear();
+
+        Assert.Equal("x", m_machine.SetState("b")?.Name);
+        Assert.Equal(["-x", "+b", "-b", "+y", "-y", "+z", "-z", "+x"], m_journal);
     }
 
     [Fact]

@@ -19,6 +19,16 @@ public sealed class ProgressTests
         Assert.Equal(stars, board.Stars);
     }
 
+    [Fact]
+    public void TheScoreStopsAtItsTopInsteadOfWrapping()
+    {
+        var board = BoardRig.Play(Boards.TwoMoves()).Board;
+        board.AddScore(int.MaxValue - 10, null, ElementColor.None);
+        board.AddScore(100, null, ElementColor.None);
+
+        Assert.Equal(int.MaxValue, board.GameScore);
+    }
+
     [Theory]
     [InlineData(6, true)]
     [InlineData(7, false)]

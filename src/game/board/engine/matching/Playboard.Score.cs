@@ -28,13 +28,13 @@ public sealed partial class Playboard
     /// <summary>Adds the score times the combo, and shows it over the cell.</summary>
     public void AddScore(int score, Slot? slot, ElementColor color)
     {
-        score *= Math.Max(Combo, 1);
+        score = int.CreateSaturating((long)score * Math.Max(Combo, 1));
         if (slot is not null)
         {
             FloatingDigitDriver.Instance.Activate(slot.Position, score, Contents.GetTextColor(color), 1);
         }
 
-        GameScore += score;
+        GameScore = int.CreateSaturating((long)GameScore + score);
         Broadcast(Message.UpdateScore);
     }
 

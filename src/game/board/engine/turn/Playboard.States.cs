@@ -65,7 +65,14 @@ public sealed partial class Playboard
     /// <param name="update">Runs every frame, with the seconds spent in the state.</param>
     private void Register(PlayState state, Action? enter = null, Action<double>? update = null, Action? leave = null)
     {
-        AddState(state.ToString(), Update, enter, leave, null);
+        AddState(state.ToString(), Update, Enter, leave, null);
+
+        // A change asked for by a callback waits for the one in progress, so the mirror is set again on arrival.
+        void Enter()
+        {
+            CurPlayState = state;
+            enter?.Invoke();
+        }
 
         bool Update(double elapsed)
         {

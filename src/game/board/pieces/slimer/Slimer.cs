@@ -34,7 +34,7 @@ public sealed partial class Slimer : Colorable
 
     public void SetDefFood(int count)
     {
-        EatCount = Math.Min(count, MAX_EAT_COUNT);
+        EatCount = Math.Clamp(count, 0, MAX_EAT_COUNT);
         ShowFullness();
     }
 

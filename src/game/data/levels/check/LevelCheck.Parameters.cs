@@ -8,6 +8,14 @@ public sealed partial class LevelCheck
     private static readonly PropertyType[] TIME_BOMB_GENERATORS =
         [PropertyType.GenTimeBomb, PropertyType.GenTimeBombObstacle, PropertyType.GenCollectionTimeBomb, PropertyType.GenTimebombKey];
 
+    // These take hits only while a layer is left, so one placed without any would stand for good. A cage or a
+    // spreading obstacle placed without layers still breaks at its first hit.
+    private static readonly PropertyType[] LAYERED_WHILE_LEFT =
+    [
+        PropertyType.Wafer_floor, PropertyType.Tower, PropertyType.Ruins, PropertyType.Ice, PropertyType.HiddenCover,
+        PropertyType.Covered,
+    ];
+
     private static string? ParameterFault(PropertyData property)
     {
         try
@@ -17,6 +25,9 @@ public sealed partial class LevelCheck
                 PropertyType.Cracker or PropertyType.Tunnel when property.ip is < 1 or > (int)ElementColor.Random =>
                     $"has the colour {property.ip}",
                 PropertyType.WarpEntrance or PropertyType.WarpExit when property.ip < 0 => $"has the pair number {property.ip}",
+                PropertyType.Locked when property.ip <= 0 => $"needs {property.ip} keys, so it never opens",
+                _ when LAYERED_WHILE_LEFT.Contains(property.tp) && property.ip <= 0 =>
+                    $"has {property.ip} layers, so it never breaks",
                 PropertyType.Intruder when IntruderData.ToObject(property.pm) is not { hp: > 0 } => "has no hit points",
                 PropertyType.Moving when MovingData.ToObject(property.pm) is not { IsValid: true } => "has no valid way in and out",
                 _ when property.tp.IsGenerator() => Outside("st", GeneratorData.ToObject(property.pm)?.st ?? [], SpawnType._MAX - 1)
@@ -45,6 +56,14 @@ public sealed partial class LevelCheck
         if ((isPlaced || (hasSource && rule?.mt > 0)) && rule is not { it: > 0 })
         {
             yield return "time bombs have no start count";
+        }
+    }
+
+    private IEnumerable<string> SlimerFaults()
+    {
+        if (m_level.sv < 0)
+        {
+            yield return $"slimers start having eaten {m_level.sv} pieces";
         }
     }
 

@@ -38,8 +38,8 @@ public sealed partial class LevelCheck
     /// <summary>Lazy, and only read up to the first fault: each check relies on those before it having passed.</summary>
     private IEnumerable<string> Faults() => new[]
     {
-        ShapeFaults, ValueFaults, EssentialFaults, ParameterFaults, TimeBombFaults, BlockFaults, ConveyorFaults, WarpFaults,
-        RouteFaults, TutorialFaults,
+        ShapeFaults, ValueFaults, EssentialFaults, ParameterFaults, TimeBombFaults, SlimerFaults, BlockFaults, ConveyorFaults,
+        WarpFaults, RouteFaults, TutorialFaults,
     }.SelectMany(check => check());
 
     private bool Holds(Point cell, PropertyType type) => m_level.GetPropertyData(cell, type) is not null;

@@ -3,7 +3,7 @@ namespace VexoM3;
 /// <summary>The times that the daily features count down, as they are shown.</summary>
 public static class Countdown
 {
-    public static TimeSpan TimeToMidnight => App.Now.Date.AddDays(1) - App.Now;
+    public static TimeSpan TimeToMidnight => App.Now.Date.PlusDays(1) - App.Now;
 
     public static string ToMidnight() => TimeToMidnight.ToString(@"hh\:mm\:ss");
 
