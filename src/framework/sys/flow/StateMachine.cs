@@ -59,14 +59,15 @@ public partial class StateMachine : Component
             return null;
         }
 
-        if (m_isChanging)
+        // Also asked from a callback: the state being left or entered is never entered again for it.
+        if (CurState == state)
         {
-            m_requestedStates.Enqueue(stateName);
             return null;
         }
 
-        if (CurState == state)
+        if (m_isChanging)
         {
+            m_requestedStates.Enqueue(stateName);
             return null;
         }
 

@@ -97,6 +97,17 @@ public sealed class StateMachineTests : HostedTest
     }
 
     [Fact]
+    public void ALeaveThatAsksForItsOwnStateIsIgnored()
+    {
+        AddJournalled("x", leave: () => m_machine.SetState("x"));
+        m_machine.SetState("x");
+        m_journal.Clear();
+
+        Assert.Equal("b", m_machine.SetState("b")?.Name);
+        Assert.Equal(["-x", "+b"], m_journal);
+    }
+
+    [Fact]
     public void DisablingDropsTheStateWithoutLeavingItButRemovingLeavesIt()
     {
         m_machine.Enabled = false;
