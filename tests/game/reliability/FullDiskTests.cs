@@ -22,6 +22,6 @@ public sealed class FullDiskTests : HostedTest
 
         disk.ShouldFail = null;
         Player.Save();
-        Assert.Equal(2, SaveAudit.ReadSaved().m_levelRecords.Count);
+        Assert.Equal(2, Player.ReadSaveFile().m_levelRecords.Count);
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class Player
 {
     public const string FILE_NAME = "m3zorbel.player";
 
+    /// <summary>Many times the length of a record that has cleared every level. A longer file is taken for a damaged one.</summary>
+    public const int MAX_FILE_LENGTH = 1024 * 1024;
+
     /// <summary>Set while the save file may hold progress that is not the record in memory. Nothing is written over it.</summary>
     private static bool s_isFileProtected;
 
@@ -24,7 +27,7 @@ public sealed partial class Player
     public static bool Load()
     {
         Log.Info("LOAD PLAYER");
-        Player? record = ReadSaveFile();
+        Player? record = LoadSaveFile();
         HasStartedAfresh = record is null;
         if (record is not null)
         {
@@ -64,6 +67,12 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>The record in the save file, as the next <see cref="Load"/> would find it. It does not become the current one.</summary>
+    /// <exception cref="JsonException">The file is damaged or has another password.</exception>
+    /// <exception cref="InvalidDataException">Something other than a save file of a sound length is at its path.</exception>
+    /// <remarks>The disk's own failures are thrown as they come.</remarks>
+    public static Player ReadSaveFile() => Decode(ReadCipherText());
+
     /// <summary>The text of the cloud copy: the record's JSON, compressed.</summary>
     public static string ToJson() => TxtCompression.Compress(Json.Write(Instance));
 
@@ -97,13 +106,16 @@ public sealed partial class Player
         App.Files.WriteAtomic(SaveFilePath, cipherText);
     }
 
-    private static Player? ReadSaveFile()
+    private static string ReadCipherText() => App.Files.ReadText(SaveFilePath, MAX_FILE_LENGTH);
+
+    private static Player Decode(string cipherText) => Parse(Crypto.Decrypt(cipherText, FILE_PASSWORD));
+
+    private static Player? LoadSaveFile()
     {
         s_isFileProtected = false;
         try
         {
-            string text = App.Files.Exists(SaveFilePath) ? App.Files.ReadText(SaveFilePath) : "";
-            return text.Length > 0 ? DecodeOrSetAside(text) : null;
+            return App.Files.Exists(SaveFilePath) ? DecodeOrSetAside() : null;
         }
         catch (Exception error) when (error.IsFileFailure())
         {
@@ -113,13 +125,14 @@ public sealed partial class Player
         }
     }
 
-    private static Player? DecodeOrSetAside(string cipherText)
+    private static Player? DecodeOrSetAside()
     {
         try
         {
-            return Parse(Crypto.Decrypt(cipherText, FILE_PASSWORD));
+            string cipherText = ReadCipherText();
+            return cipherText.Length > 0 ? Decode(cipherText) : null;
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             Log.Error($"{SaveFilePath} is damaged or has another password: {error.Message}");
             SetSaveFileAside();
