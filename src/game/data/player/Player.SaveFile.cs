@@ -16,6 +16,12 @@ public sealed partial class Player
     /// <summary>The latest <see cref="Load"/> found no record, and began a new one.</summary>
     public static bool HasStartedAfresh { get; private set; }
 
+    /// <summary>Where the latest <see cref="Load"/> kept a save file that it could not use; null when it kept none.</summary>
+    public static string? SetAsidePath { get; private set; }
+
+    /// <summary>A save did not reach the disk: it failed, or it was held back so as not to write over the file.</summary>
+    public static event Action? SaveFailed;
+
     public static string SaveFilePath => Path.Combine(App.DataFolder, FILE_NAME);
 
     /// <summary>What <see cref="Save"/> would write.</summary>
@@ -27,6 +33,7 @@ public sealed partial class Player
     public static bool Load()
     {
         Log.Info("LOAD PLAYER");
+        SetAsidePath = null;
         Player? record = LoadSaveFile();
         HasStartedAfresh = record is null;
         if (record is not null)
@@ -53,6 +60,7 @@ public sealed partial class Player
         if (s_isFileProtected)
         {
             Log.Error($"Progress is not saved, because {SaveFilePath} could not be loaded and must not be lost.");
+            SaveFailed?.Invoke();
             return;
         }
 
@@ -64,6 +72,7 @@ public sealed partial class Player
         catch (Exception error)
         {
             Log.Error(error.Message);
+            SaveFailed?.Invoke();
         }
     }
 
@@ -150,5 +159,6 @@ public sealed partial class Player
 
         App.Files.Move(SaveFilePath, target);
         s_isFileProtected = false;
+        SetAsidePath = target;
     }
 }
