@@ -30,6 +30,23 @@ public sealed class StartupTests : IDisposable
         AssertRefuses(2, $"{path}: {fault}", "--data-dir", m_folder);
     }
 
+    [Theory]
+    [InlineData("pipe", "not a regular file")]
+    [InlineData("endless", "not a regular file")]
+    [InlineData("long", "longer than 65536 bytes")]
+    public void ASettingsFileThatIsNoSmallRegularFileIsABadOne(string kind, string fault)
+    {
+        string path = Path.Combine(m_folder, "settings.json");
+        switch (kind)
+        {
+            case "pipe": Process.Start("mkfifo", [path]).WaitForExit(); break;
+            case "endless": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "long": File.WriteAllText(path, $"{{{new string(' ', Settings.MAX_LENGTH - 1)}}}"); break;
+        }
+
+        AssertRefuses(2, $"{path}: {fault}", "--data-dir", m_folder);
+    }
+
     [Fact]
     public void ASecondCopyLeavesTheDataFolderAlone()
     {

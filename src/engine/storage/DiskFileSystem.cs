@@ -9,6 +9,8 @@ public sealed class DiskFileSystem : IFileSystem
 
     public string ReadText(string path) => File.ReadAllText(path);
 
+    public string ReadText(string path, int limit) => RegularFile.ReadText(path, limit);
+
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
     public void WriteText(string path, string text)

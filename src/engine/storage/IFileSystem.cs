@@ -10,6 +10,10 @@ public interface IFileSystem
 
     string ReadText(string path);
 
+    /// <summary>Reads a regular file, or a link to one, of at most <paramref name="limit"/> bytes, without waiting on a pipe.</summary>
+    /// <exception cref="InvalidDataException">Anything else is at the path: a pipe, a device, or a longer file.</exception>
+    string ReadText(string path, int limit);
+
     /// <summary>Creates the folder and any missing folder above it.</summary>
     void CreateFolder(string path);
 

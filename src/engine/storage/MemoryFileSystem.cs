@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Mirelume.Engine;
 
 /// <summary>Files held in memory, for runs that should leave no trace and for tests of a failing disk.</summary>
@@ -15,6 +17,12 @@ public sealed class MemoryFileSystem : IFileSystem
     {
         Attempt(FileOperation.Read, path);
         return Find(path);
+    }
+
+    public string ReadText(string path, int limit)
+    {
+        string text = ReadText(path);
+        return Encoding.UTF8.GetByteCount(text) <= limit ? text : throw new InvalidDataException($"longer than {limit} bytes");
     }
 
     public void CreateFolder(string path) => Attempt(FileOperation.CreateFolder, path);

@@ -8,6 +8,9 @@ namespace Mirelume.Engine;
 /// </summary>
 public sealed class Preferences
 {
+    /// <summary>Far more than the game keeps here. A longer file, or no regular file, counts as damaged.</summary>
+    public const int MAX_LENGTH = 64 * 1024;
+
     private static readonly JsonSerializerOptions INDENTED = new() { WriteIndented = true };
 
     private readonly IFileSystem m_files;
@@ -25,10 +28,10 @@ public sealed class Preferences
         {
             if (files.Exists(path))
             {
-                m_values = FlatJson.Parse(files.ReadText(path));
+                m_values = FlatJson.Parse(files.ReadText(path, MAX_LENGTH));
             }
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
+        catch (Exception exception) when (exception is JsonException or InvalidDataException || exception.IsFileFailure())
         {
             logError($"Could not read the preferences in {path}: {exception.Message}");
         }

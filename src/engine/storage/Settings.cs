@@ -11,6 +11,9 @@ public sealed class Settings
 {
     public const string FILE_NAME = "settings.json";
 
+    /// <summary>Far more than every key with a long value. A longer file, or no regular file, is a bad one.</summary>
+    public const int MAX_LENGTH = 64 * 1024;
+
     private const string SHIPPED_FILE = "content/" + FILE_NAME;
 
     /// <summary>The texts that must have a certain form, and how to say so without quoting them.</summary>
@@ -24,14 +27,14 @@ public sealed class Settings
     private Settings(Dictionary<string, object?> values) => m_values = values;
 
     /// <summary>Keys that the shipped file does not name are ignored, so that a file from a newer version still loads.</summary>
-    /// <exception cref="SettingsException">A file is unreadable or no JSON object, or a value has the wrong type or form.</exception>
+    /// <exception cref="SettingsException">A file is unreadable, too long or no JSON object, or a value has the wrong type or form.</exception>
     public static Settings Load(IFileSystem files, string shippedJson, string dataFolder)
     {
         var settings = new Settings(Read(SHIPPED_FILE, () => shippedJson));
         string path = Path.Combine(dataFolder, FILE_NAME);
         if (files.Exists(path))
         {
-            foreach ((string key, object? value) in Read(path, () => files.ReadText(path)))
+            foreach ((string key, object? value) in Read(path, () => files.ReadText(path, MAX_LENGTH)))
             {
                 settings.Override(path, key, value);
             }
@@ -59,7 +62,7 @@ public sealed class Settings
         {
             return FlatJson.Parse(readText());
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
+        catch (Exception exception) when (exception is JsonException or InvalidDataException || exception.IsFileFailure())
         {
             throw new SettingsException(file, exception.Message);
         }

@@ -114,6 +114,20 @@ public sealed class SaveFileTests : CatalogueTest
         Assert.Equal(damaged, endings.Select(ending => Disk.Files[Player.SaveFilePath + ending]));
     }
 
+    [Fact]
+    public void ASoundRecordLongerThanAnyTheGameWritesIsSetAside()
+    {
+        Player.Load();
+        Player.StageClear(1, 3);
+        string grown = Player.EncryptedDataString + new string(' ', Player.MAX_FILE_LENGTH);
+        SaveFile = grown;
+
+        Player.Load();
+        Assert.Contains("longer than", Assert.Single(TakeErrors()));
+        Assert.Equal((0, grown), (Player.LastLevel, Disk.Files[Player.SaveFilePath + ".bad"]));
+        Assert.Equal(Player.EncryptedDataString, SaveFile);
+    }
+
     [Theory]
     [InlineData(FileOperation.Read)]
     [InlineData(FileOperation.Move)]

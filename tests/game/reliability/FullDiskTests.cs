@@ -1,4 +1,5 @@
 using Mirelume.Playtest;
+using VexoFrame.UI;
 
 namespace Mirelume.Tests;
 
@@ -11,17 +12,19 @@ public sealed class FullDiskTests : HostedTest
         var game = Driver.StartInLobby(Host, cleared: 1);
         var before = disk.Files[Player.SaveFilePath];
         disk.ShouldFail = (operation, _) => operation == FileOperation.Write;
+        var messages = 0;
+        UIManager.Instance.OnOpenPopup += () => messages += UIManager.Instance.OpenLayers[^1] is UIMessage ? 1 : 0;
 
         game.Click("Lobby", "OnPlay").StartFromBriefing().Play(new GoalBot(), moves: 99).GoHome();
         game.Click("Lobby", "Setting").Click("Setting", "OnMusicToggle").GoHome();
 
-        Assert.Equal((2, before), (Player.LastLevel, disk.Files[Player.SaveFilePath]));
+        Assert.Equal((2, before, 1), (Player.LastLevel, disk.Files[Player.SaveFilePath], messages));
         var errors = TakeErrors();
         Assert.Contains(errors, error => error.Contains(Player.FILE_NAME));
         Assert.All(errors, error => Assert.DoesNotContain("Exception", error));
 
         disk.ShouldFail = null;
         Player.Save();
-        Assert.Equal(2, SaveAudit.ReadSaved().m_levelRecords.Count);
+        Assert.Equal(2, Player.ReadSaveFile().m_levelRecords.Count);
     }
 }

@@ -39,6 +39,6 @@ public sealed partial class FileTrial
         // A level without goals is told of, and played all the same.
         m_host.Errors.RemoveAll(error => error.EndsWith("There is no mission set in the level."));
         game.GoHome();
-        Require(SaveAudit.ReadSaved().m_levelRecords.Count >= SoundFiles.CLEARED, "The save file has lost levels.");
+        Require(Player.ReadSaveFile().m_levelRecords.Count >= SoundFiles.CLEARED, "The save file has lost levels.");
     }
 }

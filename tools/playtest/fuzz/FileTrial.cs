@@ -73,13 +73,9 @@ public sealed partial class FileTrial
 
     private void TrySave()
     {
-        var password = m_host.Settings.GetString("savePassword");
-        var sound = m_disk.Files[SoundFiles.SAVE];
         var isGarbled = m_random.Value < 0.25f;
-        Mutant = isGarbled ? m_mutator.Garble(sound) : m_mutator.Mutate(Crypto.Decrypt(sound, password));
-        var stored = m_disk.Files[SoundFiles.SAVE] = isGarbled ? Mutant : Crypto.Encrypt(Mutant, password);
-
-        var game = new Driver(m_host).UntilRecordIsLoaded();
+        var stored = "";
+        var game = new Driver(m_host, Damage).UntilRecordIsLoaded();
         if (m_host.Errors.Exists(error => error.Contains("is damaged")) || stored == "")
         {
             AcceptRefusal("");
@@ -92,7 +88,23 @@ public sealed partial class FileTrial
         }
 
         LookAround(game);
-        SaveAudit.ReadSaved();
+        Player.ReadSaveFile();
+
+        // Before the game starts, through the game's own reading and writing of the file.
+        void Damage()
+        {
+            if (isGarbled)
+            {
+                Mutant = m_disk.Files[SoundFiles.SAVE] = m_mutator.Garble(m_disk.Files[SoundFiles.SAVE]);
+            }
+            else
+            {
+                Mutant = m_mutator.Mutate(Json.Write(Player.ReadSaveFile()));
+                Player.ReplaceData(Mutant);
+            }
+
+            stored = m_disk.Files[SoundFiles.SAVE];
+        }
     }
 
     private void TryCloud()
@@ -114,7 +126,7 @@ public sealed partial class FileTrial
             LookAround(game);
         }
 
-        SaveAudit.ReadSaved();
+        Player.ReadSaveFile();
     }
 
     private void TryPreferences()
@@ -124,7 +136,7 @@ public sealed partial class FileTrial
         game.Click("Lobby", "Setting").Click("Setting", "OnNextLanguage").Click("Setting", "OnSoundToggle");
         AcceptRefusal("^Could not read the preferences|Sign in with GameCenter");
         RequireUntouched(SoundFiles.CLOUD);
-        Require(SaveAudit.ReadSaved().m_levelRecords.Count == SoundFiles.CLEARED, "The save file has lost levels.");
+        Require(Player.ReadSaveFile().m_levelRecords.Count == SoundFiles.CLEARED, "The save file has lost levels.");
     }
 
     private void TryServices()

@@ -8,11 +8,6 @@ public sealed class SaveAudit
     private List<int> m_stars = [];
     private Stage? m_watched;
 
-    /// <summary>The record as a power cut would leave it.</summary>
-    /// <exception cref="JsonException">The file is damaged.</exception>
-    public static Player ReadSaved() =>
-        Player.Parse(Crypto.Decrypt(App.Files.ReadText(Player.SaveFilePath), App.Settings.GetString("savePassword")));
-
     /// <summary>For a record that is replaced on purpose.</summary>
     public void Forget() => m_stars = [];
 
@@ -34,9 +29,9 @@ public sealed class SaveAudit
         try
         {
             Check(Player.Instance, "record");
-            Check(ReadSaved(), "save file");
+            Check(Player.ReadSaveFile(), "save file");
         }
-        catch (Exception error) when (error is JsonException || error.IsFileFailure())
+        catch (Exception error) when (error is JsonException or InvalidDataException || error.IsFileFailure())
         {
             throw new DriverException("The save file does not load: " + error.Message);
         }

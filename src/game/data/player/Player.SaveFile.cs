@@ -7,11 +7,20 @@ public sealed partial class Player
 {
     public const string FILE_NAME = "m3zorbel.player";
 
+    /// <summary>Many times the length of a record that has cleared every level. A longer file is taken for a damaged one.</summary>
+    public const int MAX_FILE_LENGTH = 1024 * 1024;
+
     /// <summary>Set while the save file may hold progress that is not the record in memory. Nothing is written over it.</summary>
     private static bool s_isFileProtected;
 
     /// <summary>The latest <see cref="Load"/> found no record, and began a new one.</summary>
     public static bool HasStartedAfresh { get; private set; }
+
+    /// <summary>Where the latest <see cref="Load"/> kept a save file that it could not use; null when it kept none.</summary>
+    public static string? SetAsidePath { get; private set; }
+
+    /// <summary>A save did not reach the disk: it failed, or it was held back so as not to write over the file.</summary>
+    public static event Action? SaveFailed;
 
     public static string SaveFilePath => Path.Combine(App.DataFolder, FILE_NAME);
 
@@ -24,7 +33,8 @@ public sealed partial class Player
     public static bool Load()
     {
         Log.Info("LOAD PLAYER");
-        Player? record = ReadSaveFile();
+        SetAsidePath = null;
+        Player? record = LoadSaveFile();
         HasStartedAfresh = record is null;
         if (record is not null)
         {
@@ -50,6 +60,7 @@ public sealed partial class Player
         if (s_isFileProtected)
         {
             Log.Error($"Progress is not saved, because {SaveFilePath} could not be loaded and must not be lost.");
+            SaveFailed?.Invoke();
             return;
         }
 
@@ -61,8 +72,15 @@ public sealed partial class Player
         catch (Exception error)
         {
             Log.Error(error.Message);
+            SaveFailed?.Invoke();
         }
     }
+
+    /// <summary>The record in the save file, as the next <see cref="Load"/> would find it. It does not become the current one.</summary>
+    /// <exception cref="JsonException">The file is damaged or has another password.</exception>
+    /// <exception cref="InvalidDataException">Something other than a save file of a sound length is at its path.</exception>
+    /// <remarks>The disk's own failures are thrown as they come.</remarks>
+    public static Player ReadSaveFile() => Decode(ReadCipherText());
 
     /// <summary>The text of the cloud copy: the record's JSON, compressed.</summary>
     public static string ToJson() => TxtCompression.Compress(Json.Write(Instance));
@@ -97,13 +115,16 @@ public sealed partial class Player
         App.Files.WriteAtomic(SaveFilePath, cipherText);
     }
 
-    private static Player? ReadSaveFile()
+    private static string ReadCipherText() => App.Files.ReadText(SaveFilePath, MAX_FILE_LENGTH);
+
+    private static Player Decode(string cipherText) => Parse(Crypto.Decrypt(cipherText, FILE_PASSWORD));
+
+    private static Player? LoadSaveFile()
     {
         s_isFileProtected = false;
         try
         {
-            string text = App.Files.Exists(SaveFilePath) ? App.Files.ReadText(SaveFilePath) : "";
-            return text.Length > 0 ? DecodeOrSetAside(text) : null;
+            return App.Files.Exists(SaveFilePath) ? DecodeOrSetAside() : null;
         }
         catch (Exception error) when (error.IsFileFailure())
         {
@@ -113,13 +134,14 @@ public sealed partial class Player
         }
     }
 
-    private static Player? DecodeOrSetAside(string cipherText)
+    private static Player? DecodeOrSetAside()
     {
         try
         {
-            return Parse(Crypto.Decrypt(cipherText, FILE_PASSWORD));
+            string cipherText = ReadCipherText();
+            return cipherText.Length > 0 ? Decode(cipherText) : null;
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             Log.Error($"{SaveFilePath} is damaged or has another password: {error.Message}");
             SetSaveFileAside();
@@ -137,5 +159,6 @@ public sealed partial class Player
 
         App.Files.Move(SaveFilePath, target);
         s_isFileProtected = false;
+        SetAsidePath = target;
     }
 }

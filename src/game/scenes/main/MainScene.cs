@@ -25,6 +25,7 @@ public sealed partial class MainScene : Scene
         SystemConfigure.Instance.SetUserProperties();
         PrepareAds();
         m_subsceneManager.Activate(IntroSubscene.NAME, 0);
+        TellOfSetAsideFile();
     }
 
     public void UpdateSettings() => SoundManager.Instance.ApplySettings();
@@ -47,6 +48,7 @@ public sealed partial class MainScene : Scene
         Instance = this;
         Billboard.CameraTransform = m_mainCamera.Node;
         m_subsceneManager.Initialize();
+        Player.SaveFailed += OnSaveFailed;
     }
 
     protected override void OnFirstFrame()
@@ -65,5 +67,9 @@ public sealed partial class MainScene : Scene
         ActivateFirstSubscene();
     }
 
-    protected override void OnDestroy() => EventMessenger.RemoveListener(Message.UpdateSettings, UpdateSettings);
+    protected override void OnDestroy()
+    {
+        EventMessenger.RemoveListener(Message.UpdateSettings, UpdateSettings);
+        Player.SaveFailed -= OnSaveFailed;
+    }
 }

@@ -124,6 +124,37 @@ public sealed class CloudSyncJourneys : DailyJourney
         AssertSignedOutAndUnchanged();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFreshStartAfterALostSaveSignsOutSoTheCloudCopyIsNotReplaced(bool isDamaged)
+    {
+        DataFolder = "first";
+        string save = Path.Combine(DataFolder, Player.FILE_NAME);
+        Assert.True(Disk.Files.Remove(save));
+        if (isDamaged)
+        {
+            Disk.Files[save] = "damaged";
+        }
+
+        Host.Clock.Now += TimeSpan.FromHours(1);
+        Launch(Host.Locale);
+        Game.UntilRecordIsLoaded();
+        if (isDamaged)
+        {
+            Game.Until("Message");
+            Assert.Contains(TextTable.FormattedLocalize("save_set_aside", save + ".bad"), Texts("Message"));
+            Game.Click("Message", "OnLeftButton");
+            Assert.Contains(TakeErrors(), error => error.Contains("is damaged"));
+        }
+
+        // As the first result will.
+        MainScene.Instance.SaveToCloud(isForced: false);
+        Game.Wait(2);
+        Assert.Equal(m_firstCopy, Disk.Files[CLOUD_FILE]);
+        Assert.False(CloudService.Instance.IsAuthenticated);
+    }
+
     private void MoveTo(string computer, int level)
     {
         Disk.Files[Path.Combine(computer, Settings.FILE_NAME)] = """{ "cloudFolder": "/cloud" }""";

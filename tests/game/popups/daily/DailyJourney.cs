@@ -11,8 +11,7 @@ public abstract class DailyJourney : HostedTest
     protected static int ItemCount => Player.Instance.m_items.Sum();
 
     /// <summary>The record as a power cut would leave it.</summary>
-    protected static Player Saved =>
-        Player.Parse(Crypto.Decrypt(App.Files.ReadText(Player.SaveFilePath), App.Settings.GetString("savePassword")));
+    protected static Player Saved => Player.ReadSaveFile();
 
     protected Driver Game { get; private set; } = null!;
 

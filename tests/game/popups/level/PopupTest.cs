@@ -3,8 +3,7 @@ namespace Mirelume.Tests;
 public abstract class PopupTest : SceneTest
 {
     /// <summary>The record as a power cut would leave it.</summary>
-    protected static Player Saved =>
-        Player.Parse(Crypto.Decrypt(App.Files.ReadText(Player.SaveFilePath), App.Settings.GetString("savePassword")));
+    protected static Player Saved => Player.ReadSaveFile();
 
     protected void BeginInLobby(int cleared)
     {

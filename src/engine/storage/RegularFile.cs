@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
+namespace Mirelume.Engine;
+
+/// <summary>
+/// Reads a file from the disk only when it is a regular one of bounded length, so that a pipe, a device or a huge file
+/// standing where the game keeps its own never stalls the game or fills its memory.
+/// </summary>
+internal static class RegularFile
+{
+    // Read only, without waiting, and closed in any program that the game starts.
+    private const int LINUX_FLAGS = 0x800 | 0x80000;
+    private const int MAC_FLAGS = 0x4 | 0x1000000;
+
+    /// <exception cref="InvalidDataException">Something other than such a file is at the path.</exception>
+    public static string ReadText(string path, int limit)
+    {
+        using FileStream stream = OpenWithoutWaiting(path);
+        if (!stream.CanSeek)
+        {
+            throw NotRegular();
+        }
+
+        if (stream.Length > limit)
+        {
+            throw new InvalidDataException($"longer than {limit} bytes");
+        }
+
+        // A device may claim a length that it does not keep to, so one byte more than the length is asked for.
+        var bytes = new byte[stream.Length + 1];
+        var count = 0;
+        for (int read; count < bytes.Length && (read = stream.Read(bytes, count, bytes.Length - count)) > 0;)
+        {
+            count += read;
+        }
+
+        if (count > stream.Length)
+        {
+            throw NotRegular();
+        }
+
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, count), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    private static InvalidDataException NotRegular() => new("not a regular file");
+
+    /// <summary>An ordinary open of a pipe waits until something writes to it, so on Unix the file is opened without waiting.</summary>
+    private static FileStream OpenWithoutWaiting(string path)
+    {
+        int flags = OperatingSystem.IsLinux() ? LINUX_FLAGS : OperatingSystem.IsMacOS() ? MAC_FLAGS : -1;
+        if (flags < 0 || Open(path, flags) is not (>= 0 and var descriptor))
+        {
+            // Where that is not done, or fails, the ordinary open tells why in the usual way.
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        }
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        try
+        {
+            return new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "open")]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+}

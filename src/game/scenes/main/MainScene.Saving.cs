@@ -1,0 +1,58 @@
+using System.Collections;
+
+namespace VexoM3;
+
+// Progress that could not be read or kept is never lost in silence: the player hears of it in a message box.
+public sealed partial class MainScene
+{
+    private string? m_setAsideNotice;
+    private bool m_isUnsavedNoticeDue;
+    private bool m_hasToldUnsaved;
+    private Routine? m_notices;
+
+    /// <summary>Once a run, however often saving fails: it is tried again at every save all the same.</summary>
+    private void OnSaveFailed()
+    {
+        m_isUnsavedNoticeDue |= !m_hasToldUnsaved;
+        m_hasToldUnsaved = true;
+        TellNotices();
+    }
+
+    private void TellOfSetAsideFile()
+    {
+        if (Player.SetAsidePath is { } path)
+        {
+            m_setAsideNotice = TextTable.FormattedLocalize("save_set_aside", path);
+            TellNotices();
+        }
+    }
+
+    private void TellNotices() => m_notices ??= StartRoutine(TellNoticesImpl());
+
+    /// <summary>One box at a time, as a second would not be shown, and the file that was kept aside first.</summary>
+    private IEnumerator TellNoticesImpl()
+    {
+        while (m_setAsideNotice is not null || m_isUnsavedNoticeDue)
+        {
+            // Never inside the step that saved, which may be a popup that is still opening.
+            yield return null;
+            if (UIManager.Instance.IsOpen(UIMessage.NAME))
+            {
+                continue;
+            }
+
+            if (m_setAsideNotice is { } setAside)
+            {
+                m_setAsideNotice = null;
+                UIManager.MessageIndirect("noti", setAside);
+            }
+            else
+            {
+                m_isUnsavedNoticeDue = false;
+                UIManager.MessageBox("noti", "save_failed");
+            }
+        }
+
+        m_notices = null;
+    }
+}

@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using Mirelume.Playtest;
+using VexoFrame.Table;
+using VexoFrame.UI;
+
+namespace Mirelume.Tests;
+
+/// <summary>Progress that cannot be read or kept is never lost in silence: the player is told in a message box.</summary>
+public sealed class SavingTests : HostedTest, IDisposable
+{
+    private const string PRECIOUS = "not base64, but maybe the only copy";
+
+    private readonly string m_folder = Directory.CreateTempSubdirectory().FullName;
+    private List<string> m_popups = [];
+
+    private Driver Game { get; set; } = null!;
+
+    private MemoryFileSystem Disk => (MemoryFileSystem)Host.Files;
+
+    public new void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(m_folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("garbled", "en-US")]
+    [InlineData("long", "pt-BR")]
+    [InlineData("pipe", "ja-JP")]
+    [InlineData("endless", "en-US")]
+    public void ADamagedSaveIsKeptAsideAndTheTitleSaysSo(string kind, string locale)
+    {
+        Host = new HeadlessHost { Files = new DiskFileSystem(), DataFolder = m_folder, Locale = locale };
+        string path = Path.Combine(m_folder, Player.FILE_NAME);
+        if (kind == "long")
+        {
+            // A sound record, but for the blanks that the cipher's text may hold, beyond any length the game writes.
+            Start();
+            File.AppendAllText(path, new string(' ', Player.MAX_FILE_LENGTH));
+            (Host, m_popups) = (Game.NextHost(), []);
+        }
+
+        Place(kind, path);
+        var damaged = Describe(path);
+
+        Start().Until("Message");
+        string kept = path + ".bad";
+        Assert.Contains(TextTable.FormattedLocalize("save_set_aside", kept), Game.Find("Message")!.Texts);
+        Assert.Equal((IntroSubscene.NAME, damaged), (Game.Subscene, Describe(kept)));
+        Assert.Contains(TakeErrors(), error => error.Contains("is damaged"));
+
+        Game.Click("Message", "OnLeftButton").Until("Intro", "OnStart").Wait(2);
+        Assert.Equal([UIMessage.NAME], m_popups);
+        Assert.Equal(Player.Instance.m_firstOpen, Player.ReadSaveFile().m_firstOpen);
+    }
+
+    [Fact]
+    public void AFirstStartAndANormalStartTellNothing()
+    {
+        Start().Until("Intro", "OnStart").Click("Intro", "OnStart").Click("Greetings", "Close").Wait(5);
+        Host = Game.NextHost();
+        Start().Until("Intro", "OnStart").Wait(5);
+
+        Assert.DoesNotContain(UIMessage.NAME, m_popups);
+    }
+
+    [Theory]
+    [InlineData("folder", false)]
+    [InlineData("full", false)]
+    [InlineData("unreadable", true)]
+    [InlineData("immovable", true)]
+    public void AFailingSaveIsToldOnceAndTriedAgainAtEachSavePointButNeverOverAFileThatCouldNotBeRead(string fault, bool isKept)
+    {
+        string path = Path.Combine(Host.DataFolder, Player.FILE_NAME);
+        switch (fault)
+        {
+            case "folder":
+                Host = new HeadlessHost { Files = new DiskFileSystem(), DataFolder = m_folder };
+                Directory.CreateDirectory(path = Path.Combine(m_folder, Player.FILE_NAME));
+                break;
+            case "full":
+                Disk.ShouldFail = (operation, _) => operation == FileOperation.Write;
+                break;
+            default:
+                Disk.Files[path] = PRECIOUS;
+                var refused = fault == "unreadable" ? FileOperation.Read : FileOperation.Move;
+                Disk.ShouldFail = (operation, target) => operation == refused && target.StartsWith(path);
+                break;
+        }
+
+        Start().Until("Message");
+        Assert.Contains(TextTable.Localize("save_failed"), Game.Find("Message")!.Texts);
+        Game.Click("Message", "OnLeftButton").Click("Intro", "OnStart").Click("Greetings", "Close");
+        Game.Until(() => Game.Board is not null, () => "the first level has not begun").UntilClosed("Loading");
+        Game.PlayOut(new GoalBot()).GoHome();
+        Assert.Equal(1, m_popups.Count(name => name == UIMessage.NAME));
+        Assert.True(TakeErrors().Count(error => error.Contains(Player.FILE_NAME)) > 2);
+
+        if (Host.Files is MemoryFileSystem memory)
+        {
+            memory.ShouldFail = null;
+        }
+        else
+        {
+            Directory.Delete(path);
+        }
+
+        Player.Save();
+        if (isKept)
+        {
+            Assert.Equal(PRECIOUS, Disk.Files[path]);
+            Assert.Contains("not saved", Assert.Single(TakeErrors()));
+        }
+        else
+        {
+            Assert.Equal((1, Json.Write(Player.Instance)), (Player.LastLevel, Json.Write(Player.ReadSaveFile())));
+        }
+    }
+
+    /// <summary>What stands at a path, as far as the game could tell without reading it.</summary>
+    private static (string? Link, long Length) Describe(string path)
+    {
+        var entry = new FileInfo(path);
+        return (entry.LinkTarget, entry.Length);
+    }
+
+    private static void Place(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "garbled": File.WriteAllText(path, "not base64!"); break;
+            case "pipe": Process.Start("mkfifo", [path]).WaitForExit(); break;
+            case "endless": File.CreateSymbolicLink(path, "/dev/zero"); break;
+        }
+    }
+
+    /// <summary>Starts the game, and notes the name of every popup that it opens.</summary>
+    private Driver Start()
+    {
+        Game = new Driver(Host).UntilRecordIsLoaded();
+        UIManager.Instance.OnOpenPopup += () => m_popups.Add(UIManager.Instance.OpenLayers[^1].Name);
+        return Game;
+    }
+}
