@@ -7,11 +7,11 @@ internal static class FolderSync
 {
     private const int READ_ONLY = 0;
 
-    // A file system that keeps no such list to flush says so with this; the rename is then as safe as it can be made.
-    private const int CANNOT_SYNC = 22;
-
-    /// <summary>Does nothing on Windows, whose file systems log a rename before it takes effect.</summary>
-    /// <exception cref="IOException">The folder could not be flushed.</exception>
+    /// <summary>
+    /// Best effort, and silent: it follows a rename that has already happened, so a folder that cannot be opened or flushed
+    /// (one the player may write but not read, a mount that keeps no such list) leaves it as safe as the disk makes it, and
+    /// the write stands. Does nothing on Windows, whose file systems log a rename before it takes effect.
+    /// </summary>
     public static void Flush(string folder)
     {
         if (OperatingSystem.IsWindows())
@@ -20,35 +20,18 @@ internal static class FolderSync
         }
 
         int handle = open(folder, READ_ONLY);
-        if (handle < 0)
+        if (handle >= 0)
         {
-            throw Failure("open", folder);
-        }
-
-        try
-        {
-            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() != CANNOT_SYNC)
-            {
-                throw Failure("flush", folder);
-            }
-        }
-        finally
-        {
+            fsync(handle);
             close(handle);
         }
     }
 
-    private static IOException Failure(string step, string folder)
-    {
-        int error = Marshal.GetLastPInvokeError();
-        return new IOException($"Could not {step} the folder '{folder}': {Marshal.GetPInvokeErrorMessage(error)}", error);
-    }
-
     // Off Windows a path is passed in UTF-8.
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc")]
     private static extern int open(string path, int flags);
 
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc")]
     private static extern int fsync(int handle);
 
     [DllImport("libc")]

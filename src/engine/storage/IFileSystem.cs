@@ -23,7 +23,9 @@ public interface IFileSystem
     /// </summary>
     void WriteText(string path, string text);
 
-    /// <summary>Renames a file over another in one step, and returns once the rename is on the disk.</summary>
+    /// <summary>
+    /// Renames a file over another in one step, and returns once the rename is on the disk, where the disk allows that.
+    /// </summary>
     void Move(string from, string to);
 
     /// <summary>Removes the file if it is there.</summary>

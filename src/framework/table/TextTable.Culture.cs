@@ -20,7 +20,7 @@ public sealed partial class TextTable
     /// </summary>
     public static CultureInfo Culture => s_instance?.m_culture ?? CultureInfo.InvariantCulture;
 
-    /// <summary>A text to show, with its numbers and dates in the current language's way: <c>Format(TextTable.Format($"{coins:n0}"))</c>.</summary>
+    /// <summary>A text to show, with its numbers and dates in the current language's way: <c>TextTable.Format($"{coins:n0}")</c>.</summary>
     public static string Format(FormattableString text) => text.ToString(Culture);
 
     /// <summary>The invariant culture with the language's separators and short date; a row it lacks keeps the invariant one.</summary>
