@@ -3,6 +3,7 @@ namespace VexoM3;
 /// <summary>A level's stone on the map, with its number, its goal and the stars won on it.</summary>
 public sealed partial class LevelInfo : Component
 {
+
     private LevelData.Mode m_mode;
     private Button m_button = null!;
     private Image m_stone = null!;
@@ -57,6 +58,9 @@ public sealed partial class LevelInfo : Component
             m_starImages[i].SetActive(i < Player.GetClearStars(Level));
         }
     }
+
+    /// <summary>The stone as drawn, in the world; nothing for a level out of service.</summary>
+    public Rect Footprint => m_stone.Node.ActiveInHierarchy ? m_stone.WorldArea : default;
 
     public void OnSelected() => MapController.Select(Level);
 
