@@ -75,9 +75,27 @@ public class MapTests : SceneTest
         Assert.Empty(hidden);
     }
 
+    [Fact]
+    public void EpisodeSignsPassBesideTheLobbysButtonsOnTheLeft()
+    {
+        Launch(cleared: 20);
+        GoToLobby();
+        Host.Run(1);
+        var tiles = Game.Find("Lobby")!.Layer.Node.Find("Features")!.GetAllInChildren<Button>().Select(tile => Spanned(tile.Node));
+        var reach = tiles.Where(tile => tile.X < 0).Max(tile => tile.Max.X);
+        ((int[])[1, 21, 41]).ToList().ForEach(first => Map.FindLevel(first));
+
+        var signs = Map.Node.GetAllInChildren<Image>(includeInactive: true).Where(image => image.Sprite?.Name == "map/sign").ToList();
+
+        Assert.Equal(3, signs.Count);
+        Assert.All(signs, sign => Assert.True(Spanned(sign.Node).X > reach, $"a sign reaches {Spanned(sign.Node).X} under the buttons, which reach {reach}"));
+    }
+
     private static string Show(Rect r) => $"({r.X:f2}, {r.Y:f2}, {r.Width:f2}, {r.Height:f2})";
 
     private static bool Overlaps(Image a, Image b) => Drawn(a).Intersect(Drawn(b)) is { Width: > 0, Height: > 0 };
+
+    private static Rect Spanned(Node node) => Rect.Around(node.Position.XY, node.Size * node.WorldScale.XY);
 
     /// <summary>Where a picture shows: its art fitted in its rectangle.</summary>
     private static Rect Drawn(Image image)

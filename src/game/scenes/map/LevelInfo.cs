@@ -3,7 +3,6 @@ namespace VexoM3;
 /// <summary>A level's stone on the map, with its number, its goal and the stars won on it.</summary>
 public sealed partial class LevelInfo : Component
 {
-
     private LevelData.Mode m_mode;
     private Button m_button = null!;
     private Image m_stone = null!;

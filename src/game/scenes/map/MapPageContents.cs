@@ -19,6 +19,7 @@ public sealed class MapPageContents : Component
 
         // At its natural size, which is the one prefetched, and enlarged a little to overlap its neighbours.
         page.Node.AddChild(new Image(layout.Picture)).Scaled(1.002f);
+        // Narrow enough to pass right of the lobby's buttons that hang down the left edge, whatever the scroll.
         page.m_episodeSign = page.Node.Panel("map/sign", 400, 210).At(-315, -1440).With(sign =>
         {
             sign.Field(TextStyle.LIGHT with { Size = 48, Color = Palette.AMBER.Light }, $"EPISODE {episode}").At(0, 36).Sized(340, 60);
