@@ -49,6 +49,28 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void EveryShippedTutorialLightsOnlyCellsOfTheBoardAndBothCellsOfASwipe()
+    {
+        var faults = new List<string>();
+        foreach (var path in Content.List("Level").Concat(Content.List("Arcade")))
+        {
+            LevelData level = Json.Read<LevelData>(Content.ReadText(path));
+            foreach (var (i, step) in level.tt.Index())
+            {
+                var gaps = step.gd.Where(cell => level.ps[cell].IsExist(PropertyType.None, PropertyType.Void));
+                faults.AddRange(gaps.Select(cell => $"{path} step {i + 1} lights the gap at {LevelData.Index2Point(cell)}"));
+                var swiped = LevelData.Point2Index(LevelData.Index2Point(step.id).Step(step.dr));
+                if (step.tt == TutorialType.Swipe && !(step.gd.Contains(step.id) && step.gd.Contains(swiped)))
+                {
+                    faults.Add($"{path} step {i + 1} does not light both cells of its swipe");
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void EveryLessonHasItsWords()
     {
         var known = TextFiles.Read(SystemLanguage.English).Select(line => line.Id).Append("");

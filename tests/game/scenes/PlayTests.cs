@@ -114,6 +114,47 @@ public class PlayTests : SceneTest
         Assert.Contains($"{score:n0}", TextsOf("Play"));
     }
 
+    [Fact]
+    public void TheToadsBackdropDrawsNothingUnderTheCornersOfTheHud()
+    {
+        // The HUD stands alike on every level; the backdrop is the toad's.
+        PlayWithOneMallet();
+        using var backdrop = Sprite.Load("backgrounds/play_intruder").Rasterize((int)Screen.WIDTH, (int)Screen.HEIGHT)!;
+        using var pixels = SkiaSharp.SKBitmap.FromImage(backdrop);
+        var hud = Game.Find("Play")!.Layer.Node;
+        string[] corners = ["OnOpenPiggyBank", "Perch", "OnAdsRandomItem", "Pause"];
+
+        var busy = corners.Select(name => (Name: name, Share: Outlines(pixels, AreaOn(hud, hud.Find(name)!)))).Where(corner => corner.Share > 0.005f);
+
+        Assert.Empty(busy.ToList());
+    }
+
+    /// <summary>The square of a control's largest picture on the screen, in pixels from the top left.</summary>
+    private static SkiaSharp.SKRectI AreaOn(Node hud, Node control)
+    {
+        var (centre, half) = (hud.InverseTransformPoint(control.Position), control.GetAllInChildren<Image>().Max(image => image.Node.Size.X) * 0.5f);
+        var (x, y) = (centre.X + (Screen.WIDTH / 2), (Screen.HEIGHT / 2) - centre.Y);
+        return new SkiaSharp.SKRectI((int)(x - half), (int)(y - half), (int)(x + half), (int)(y + half));
+    }
+
+    /// <summary>The share of pixels in an area where the brightness jumps, as at the outline of a drawn thing.</summary>
+    private static float Outlines(SkiaSharp.SKBitmap pixels, SkiaSharp.SKRectI area)
+    {
+        static float Brightness(SkiaSharp.SKColor color) => (0.3f * color.Red) + (0.59f * color.Green) + (0.11f * color.Blue);
+        var (jumps, count) = (0, 0);
+        for (var y = Math.Max(area.Top, 0); y < Math.Min(area.Bottom, pixels.Height - 1); y++)
+        {
+            for (var x = Math.Max(area.Left, 0); x < Math.Min(area.Right, pixels.Width - 1); x++)
+            {
+                var here = Brightness(pixels.GetPixel(x, y));
+                count++;
+                jumps += Math.Max(Math.Abs(here - Brightness(pixels.GetPixel(x + 1, y))), Math.Abs(here - Brightness(pixels.GetPixel(x, y + 1)))) > 40 ? 1 : 0;
+            }
+        }
+
+        return (float)jumps / Math.Max(count, 1);
+    }
+
     private void PlayWithOneMallet()
     {
         Launch(cleared: 25);

@@ -30,6 +30,21 @@ public class TitleTests : SceneTest
     }
 
     [Fact]
+    public void TheGreetingsLanternsHangBelowTheLobbysCounters()
+    {
+        Launch();
+        Game.Click("Intro", "OnStart").Until("Greetings").Wait(1);
+        var bar = Game.Find("Lobby")!.Layer.Node.GetAllInChildren<Image>().First(image => image.Sprite?.Name == "ui/top_bar").Node;
+        var barBottom = bar.Position.Y - (bar.Size.Y * bar.WorldScale.Y / 2);
+
+        var lanterns = Game.Find("Greetings")!.Layer.Node.GetAllInChildren<Image>().Where(image => image.Sprite?.Name == "props/lantern").ToList();
+
+        Assert.NotEmpty(lanterns);
+        Assert.All(lanterns, lantern => Assert.True(
+            lantern.Node.Position.Y + (lantern.Node.Size.Y * lantern.Node.WorldScale.Y / 2) < barBottom, $"a lantern reaches up to {lantern.Node.Position} over the bar"));
+    }
+
+    [Fact]
     public void ANewerReleaseIsOfferedOnce()
     {
         App.Files.WriteAtomic(Path.Combine(App.DataFolder, "cloud", LocalRemoteConfig.FILE_NAME), """{"version_android": "99.0.0"}""");

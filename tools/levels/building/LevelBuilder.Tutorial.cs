@@ -2,12 +2,14 @@ namespace Mirelume.Levels;
 
 internal sealed partial class LevelBuilder
 {
-    /// <summary>The cells named singly or as boxes such as "2,3-4,3".</summary>
-    private static IEnumerable<Point> Area(string[] words) => words.SelectMany(word =>
+    /// <summary>The cells of the board named singly or as boxes such as "2,3-4,3": a box lights none of the gaps in it.</summary>
+    private IEnumerable<Point> Area(string[] words) => words.SelectMany(word =>
     {
         var corners = word.Split('-').Select(Words.Cell).ToArray();
         return Cells.Where(cell => cell.x >= corners[0].x && cell.x <= corners[^1].x && cell.y >= corners[0].y && cell.y <= corners[^1].y);
-    });
+    }).Where(IsOnBoard);
+
+    private bool IsOnBoard(Point cell) => !m_level.ps[LevelData.Point2Index(cell)].IsExist(PropertyType.None, PropertyType.Void);
 
     private void ReadTutorialStep(string[] words)
     {

@@ -84,14 +84,18 @@ public static class Decorations
         });
 
         /// <summary>A string of swaying lanterns along the top of the screen.</summary>
-        public Node Lanterns() => parent.AddChild("Lanterns").At(0, 0, Anchors.TOP).With(line =>
+        public Node Lanterns() => parent.Lanterns(hook: -20, size: 250, [(-620, 250), (-430, 90), (430, 110), (620, 270)]);
+
+        /// <summary>Lanterns hung at so many units below the top of the screen, each at its x on a cord of its length.</summary>
+        public Node Lanterns(float hook, float size, (float X, float Drop)[] cords) => parent.AddChild("Lanterns").At(0, 0, Anchors.TOP).With(line =>
         {
-            foreach (var (x, drop) in (ReadOnlySpan<(float, float)>)[(-620, 250), (-430, 90), (430, 110), (620, 270)])
+            var scale = size / 250;
+            foreach (var (x, drop) in cords)
             {
-                var cord = line.AddChild("Cord").At(x, 20);
+                var cord = line.AddChild("Cord").At(x, -hook);
                 cord.AddChild(new Image { Color = Palette.WOOD.Dark }).At(0, -drop / 2).Sized(8, drop).Node.Name = "String";
-                cord.Glow(460, Palette.AMBER.Main.WithAlpha(0.55f)).At(0, -drop - 120);
-                cord.Picture("props/lantern", 250).At(0, -drop - 100);
+                cord.Glow(460 * scale, Palette.AMBER.Main.WithAlpha(0.55f)).At(0, -drop - (120 * scale));
+                cord.Picture("props/lantern", size).At(0, -drop - (100 * scale));
                 cord.Add<CanvasGroup>().Swaying(degrees: 5, seconds: 2.4f + drop / 300);
             }
         });

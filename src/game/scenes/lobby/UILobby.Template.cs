@@ -2,6 +2,9 @@ namespace VexoM3;
 
 public sealed partial class UILobby
 {
+    /// <summary>How far the top bar, 250 high at 115 below the top of the screen, reaches down.</summary>
+    public const float TOP_BAR_DEPTH = 240;
+
     public static readonly Template TEMPLATE = new(NAME, root =>
     {
         var hud = root.Hud<UILobby>();

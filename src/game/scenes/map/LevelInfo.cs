@@ -58,6 +58,9 @@ public sealed partial class LevelInfo : Component
         }
     }
 
+    /// <summary>The stone as drawn, in the world; nothing for a level out of service.</summary>
+    public Rect Footprint => m_stone.Node.ActiveInHierarchy ? m_stone.WorldArea : default;
+
     public void OnSelected() => MapController.Select(Level);
 
     public void Unlock(Template effect) =>

@@ -37,6 +37,9 @@ public sealed partial class MapController : Component
         ? null
         : m_pages.Select(page => page.FindLevel(level)).FirstOrDefault(node => node is not null);
 
+    /// <summary>What the level nodes and episode signs that are shown now cover, in the world.</summary>
+    public IEnumerable<Rect> ShownFootprints => m_pages.SelectMany(page => page.ShownFootprints);
+
     /// <summary>Puts the marker and the view on a level at once, or on the first frame if that is still to come.</summary>
     public void FocuseTo(int level)
     {

@@ -4,6 +4,7 @@ namespace VexoM3;
 public sealed class MapPageContents : Component
 {
     private readonly List<LevelInfo> m_levelInfos = [];
+    private Node m_episodeSign = null!;
 
     public int StartLevel { get; private init; }
 
@@ -18,11 +19,12 @@ public sealed class MapPageContents : Component
 
         // At its natural size, which is the one prefetched, and enlarged a little to overlap its neighbours.
         page.Node.AddChild(new Image(layout.Picture)).Scaled(1.002f);
-        page.Node.Panel("map/sign", 580, 210).At(-400, -1440).With(sign =>
+        // Narrow enough to pass right of the lobby's buttons that hang down the left edge, whatever the scroll.
+        page.m_episodeSign = page.Node.Panel("map/sign", 400, 210).At(-315, -1440).With(sign =>
         {
-            sign.Field(TextStyle.LIGHT with { Size = 48, Color = Palette.AMBER.Light }, $"EPISODE {episode}").At(0, 36).Sized(440, 60);
-            sign.Label(layout.NameId, HudParts.SIGN).At(0, -22).Sized(440, 72).Wrap = false;
-        });
+            sign.Field(TextStyle.LIGHT with { Size = 48, Color = Palette.AMBER.Light }, $"EPISODE {episode}").At(0, 36).Sized(340, 60);
+            sign.Label(layout.NameId, HudParts.SIGN).At(0, -22).Sized(340, 72).Wrap = false;
+        }).Node;
         foreach (var place in layout.Places)
         {
             var stone = LevelInfo.TEMPLATE.Instantiate(page.Node).At(place.X, place.Y).Require<LevelInfo>();
@@ -32,6 +34,10 @@ public sealed class MapPageContents : Component
 
         return page;
     }
+
+    /// <summary>What the page's nodes and its sign cover, in the world.</summary>
+    public IEnumerable<Rect> Footprints => m_levelInfos.Select(node => node.Footprint).Where(footprint => footprint.Width > 0)
+        .Append(Rect.Around(m_episodeSign.Position.XY, m_episodeSign.Size * m_episodeSign.WorldScale.XY));
 
     public LevelInfo? FindLevel(int level) => m_levelInfos.ElementAtOrDefault(level - StartLevel);
 }

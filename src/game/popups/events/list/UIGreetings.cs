@@ -10,7 +10,8 @@ public sealed class UIGreetings : UIGameLayer
         var popup = root.Layer<UIGreetings>();
         popup.m_closeByBackkey = true;
         root.Backdrop();
-        root.Lanterns();
+        // Hung under the lobby's top bar, so that its counters show between the lanterns and the words.
+        root.Lanterns(hook: UILobby.TOP_BAR_DEPTH, size: 200, [(-600, 30), (-330, 70), (330, 45), (600, 80)]);
         popup.Springs(root.AddChild("Content")).With(content =>
         {
             content.Glow(1700, Palette.AMBER.Main.WithAlpha(0.6f)).At(0, -230);
