@@ -12,6 +12,9 @@ public sealed partial class TextTable
     private const string DECIMAL_ID = "number_decimal";
     private const string DATE_ID = "date_pattern";
 
+    // Where the sign stands, with what space: "n%", "n\u00A0%" or "%n".
+    private const string PERCENT_ID = "percent_pattern";
+
     private CultureInfo m_culture = CultureInfo.InvariantCulture;
 
     /// <summary>
@@ -33,6 +36,13 @@ public sealed partial class TextTable
         numbers.NumberGroupSeparator = numbers.PercentGroupSeparator = Row(GROUP_ID) ?? numbers.NumberGroupSeparator;
         numbers.NumberDecimalSeparator = numbers.PercentDecimalSeparator = Row(DECIMAL_ID) ?? numbers.NumberDecimalSeparator;
         culture.DateTimeFormat.ShortDatePattern = Row(DATE_ID) ?? culture.DateTimeFormat.ShortDatePattern;
+        if (Row(PERCENT_ID)?.Split('n') is [var before, var after])
+        {
+            // The patterns "n%" and "%n", with the sign and its space as the symbol, so that the two never part.
+            numbers.PercentPositivePattern = numbers.PercentNegativePattern = before.Length == 0 ? 1 : 2;
+            numbers.PercentSymbol = before + after;
+        }
+
         return CultureInfo.ReadOnly(culture);
     }
 }
