@@ -94,12 +94,22 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    /// <summary>40,000 times --software between the words before and after. FILE names a file, FOLDER a usable folder.</summary>
     [Theory]
-    [InlineData("--software", "--fly", 2, "Unknown option --fly")]
-    [InlineData("--software", "--version", 0, "Mirelume")]
-    [InlineData("--data-dir", "--data-dir", 2, "needs a folder")]
-    public void ManyArgumentsGetAnAnswer(string repeated, string last, int exitCode, string answer) =>
-        AssertAnswers(exitCode, answer, [.. Enumerable.Repeat(repeated, 40_000), last]);
+    [InlineData("", "--fly", 2, "Unknown option --fly")]
+    [InlineData("", "--version", 0, "Mirelume")]
+    [InlineData("", "--data-dir", 2, "needs a folder")]
+    [InlineData("--data-dir FILE --data-dir FOLDER", "--data-dir FOLDER", 1, "Cannot use the data folder FILE")]
+    public void ManyArgumentsGetAnAnswer(string before, string after, int exitCode, string answer)
+    {
+        string file = Path.Combine(m_folder, "a file");
+        File.WriteAllText(file, "");
+        string[] Words(string text) => [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Name)];
+        string Name(string word) => word switch { "FILE" => file, "FOLDER" => m_folder, _ => word };
+
+        string[] arguments = [.. Words(before), .. Enumerable.Repeat("--software", 40_000), .. Words(after)];
+        AssertAnswers(exitCode, answer.Replace("FILE", file), arguments);
+    }
 
     [Theory]
     [InlineData("--data-dir", "needs a folder")]

@@ -30,6 +30,25 @@ public sealed class GravityTests
         Assert.Equal(["g", "r"], new[] { rig[1, 2], rig[1, 3] }.Select(BoardText.Print).Order());
     }
 
+    [Fact]
+    public void ACellUnderABlockTurnsToItsOtherSideEvenWhenItFindsNothing()
+    {
+        var rig = Play("r # g / r # g / o . p / b . y").PassTurn().Shows(". # . / r # g");
+        var (cell, left, right) = (rig[1, 2], rig[0, 1], rig[2, 1]);
+        // Asking turns the cell to its other side; asking again with both sides bare turns it back.
+        var first = cell.SideDrop(cell)!;
+        var (leftPiece, rightPiece) = (left.TakeElement()!, right.TakeElement()!);
+        Assert.Null(cell.SideDrop(cell));
+        left.PutElement(leftPiece);
+        right.PutElement(rightPiece);
+        var expected = BoardText.Print(first);
+
+        cell.Burst();
+        rig.RunUntil(() => !cell.HasElement).PassTurn(island: 1);
+
+        Assert.Equal([expected, "."], new[] { cell, first }.Select(BoardText.Print));
+    }
+
     [Theory]
     [InlineData(Direction.Lt, "r g .", ". r g")]
     [InlineData(Direction.Rt, ". r g", "r g .")]

@@ -34,7 +34,11 @@ public sealed class LevelEndTests
         rig.Board.IncCombo(playSfx: false);
         rig.Board.IncCombo(playSfx: false);
         rig.Board.ComboText();
-        var notice = UIManager.Instance.OpenLayers.OfType<UIExcitedNoti>().Single();
+        rig.Host.Step();
+
+        // A second praise while the first shows opens no notice of its own, which would outlast the first.
+        rig.Board.ComboText();
+        var notice = Assert.Single(UIManager.Instance.OpenLayers.OfType<UIExcitedNoti>());
 
         rig.RunUntil(() => !notice.IsLive() || rig.Board.Moves < 3);
         Assert.Equal((false, 3), (notice.IsLive(), rig.Board.Moves));
