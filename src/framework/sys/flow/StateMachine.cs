@@ -10,9 +10,9 @@ public partial class StateMachine : Component
     private bool m_initialized;
     private string? m_curStateName;
 
-    // Changes asked for by callbacks while a change runs; each is made once that change is complete.
+    // Changes asked for by leave callbacks; each is made once the change that left is complete.
     private readonly Queue<string> m_requestedStates = [];
-    private bool m_isChanging;
+    private bool m_isLeaving;
 
     /// <summary>Gets the seconds spent in the state, this frame included. The machine ignores the result.</summary>
     public delegate bool onUpdateState(double stateTime);
@@ -43,13 +43,15 @@ public partial class StateMachine : Component
         }
 
         var isRemoved = m_stateTable.Remove(name);
-        FollowRequests();
+        Change(FollowRequests);
         return isRemoved;
     }
 
     /// <summary>
-    /// Gives the state that is current afterwards; null when the name is unknown or already the current one. Asked from
-    /// a leave or enter callback, the change is made once the one in progress is complete, and null is given.
+    /// Gives the state that is current afterwards; null when the name is unknown or already the current one. An enter
+    /// callback may change state again, and the newer state is the answer. Asked from a leave callback, where a change
+    /// now would leave the same state again without end, the change is made once the one in progress is complete, and
+    /// null is given.
     /// </summary>
     public State? SetState(string stateName)
     {
@@ -65,14 +67,17 @@ public partial class StateMachine : Component
             return null;
         }
 
-        if (m_isChanging)
+        if (m_isLeaving)
         {
             m_requestedStates.Enqueue(stateName);
             return null;
         }
 
-        Change(() => Enter(state));
-        FollowRequests();
+        Change(() =>
+        {
+            Enter(state);
+            FollowRequests();
+        });
         return CurState;
     }
 
@@ -134,7 +139,21 @@ public partial class StateMachine : Component
 
     private void LeaveState()
     {
-        CurState?.OnLeave();
+        if (CurState is null)
+        {
+            return;
+        }
+
+        m_isLeaving = true;
+        try
+        {
+            CurState.OnLeave();
+        }
+        finally
+        {
+            m_isLeaving = false;
+        }
+
         CurState = null;
     }
 
@@ -151,16 +170,9 @@ public partial class StateMachine : Component
         state.OnEnter();
     }
 
-    /// <summary>Runs the callbacks of one change, during which a callback's own change waits its turn.</summary>
+    /// <summary>Runs the callbacks of one change; a callback that throws drops the changes that its leave asked for.</summary>
     private void Change(Action change)
     {
-        if (m_isChanging)
-        {
-            change();
-            return;
-        }
-
-        m_isChanging = true;
         try
         {
             change();
@@ -170,20 +182,16 @@ public partial class StateMachine : Component
             m_requestedStates.Clear();
             throw;
         }
-        finally
-        {
-            m_isChanging = false;
-        }
     }
 
-    /// <summary>Makes the changes that callbacks asked for, in the order asked; each one's callbacks may ask for more.</summary>
+    /// <summary>Makes the changes that leave callbacks asked for, in the order asked; each one's callbacks may ask for more.</summary>
     private void FollowRequests()
     {
-        while (!m_isChanging && m_requestedStates.TryDequeue(out var name))
+        while (m_requestedStates.TryDequeue(out var name))
         {
             if (m_stateTable.TryGetValue(name, out var state) && CurState != state)
             {
-                Change(() => Enter(state));
+                Enter(state);
             }
         }
     }

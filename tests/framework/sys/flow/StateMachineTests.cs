@@ -50,10 +50,12 @@ public sealed class StateMachineTests : HostedTest
     [Fact]
     public void AChangeMadeOnEntryWinsAndTheStackLeadsBack()
     {
-        m_machine.AddState("through", enterCallback: () => m_machine.SetState("b"));
+        StateMachine.State? inner = null;
+        m_machine.AddState("through", enterCallback: () => inner = m_machine.SetState("b"));
         Host.Run(1);
         m_machine.PushState();
         Assert.Equal("b", m_machine.SetState("through")?.Name);
+        Assert.Equal("b", inner?.Name);
         m_machine.PopState();
         m_machine.PopState();
         Host.Step(0.04f);
