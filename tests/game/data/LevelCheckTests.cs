@@ -29,7 +29,7 @@ public sealed class LevelCheckTests
         ("cycle", level => level.Put(2, 8, WarpEntrance, 1).Put(2, 0, WarpExit, 1)),
         ("no partner", level => level.Put(2, 8, WarpEntrance, 1).Put(3, 0, WarpExit, 2)),
         ("incomplete", level => level.Put(1, 1, Factory1).Put(2, 1, Factory2).Put(1, 2, Factory3)),
-        ("incomplete", level => level.Put(8, 0, Explosion1).Put(0, 1, Explosion2).Put(8, 1, Explosion3).Put(0, 2, Explosion4)),
+        ("incomplete", level => level.Put(8, 0, Explosion1, 3).Put(0, 1, Explosion2, 3).Put(8, 1, Explosion3, 3).Put(0, 2, Explosion4, 3)),
         ("incomplete", level => level.Boss(3, 3, """{"hp":5}""").Put(5, 3, IntruderDummy)),
         ("no hit points", level => level.Boss(3, 3, """{"mt":[1]}""")),
         ("does not parse", level => level.Boss(3, 3, "{hp")),
@@ -53,6 +53,9 @@ public sealed class LevelCheckTests
         ("the Locked at (1, 0) needs 0 keys", level => level.Put(1, 0, Locked)),
         ("needs -2 keys", level => level.Put(0, 0, Locked, -2)),
         ("eaten -1 pieces", level => level.sv = -1),
+        ("the Explosion1 at (4, 4) has -1 petals", level => Cake(level, 0, 3, 3, 3)),
+        ("the Explosion3 at (4, 5) has 1 petals", level => Cake(level, 3, 3, 2, 3)),
+        ("the Explosion4 at (5, 5) has 3 petals", level => Cake(level, 3, 3, 3, 4)),
         ("step 1", level => level.tt.Add(new() { tt = TutorialType.Swipe, id = 8, dr = Direction.Rt })),
         ("step 1", level => level.tt.Add(new() { tt = TutorialType.ItemUsing, id = -1 })),
         ("step 1", level => level.tt.Add(new() { tt = TutorialType.ItemSelect, id = 7 })),
@@ -75,7 +78,7 @@ public sealed class LevelCheckTests
     public void ALevelThatUsesEverythingSoundlyIsAccepted()
     {
         LevelData level = Conveyor(LevelFixture.Plain()).Boss(7, 7, """{"hp":5}""")
-            .Put(4, 4, Explosion1).Put(5, 4, Explosion2).Put(4, 5, Explosion3).Put(5, 5, Explosion4)
+            .Put(4, 4, Explosion1, 3).Put(5, 4, Explosion2, 3).Put(4, 5, Explosion3, 3).Put(5, 5, Explosion4, 3)
             .Put(2, 8, WarpEntrance, 1).Put(3, 0, WarpExit, 1)
             .Put(0, 8, PropertyType.Void).Feed(0, 7, Direction.Dn)
             .Feed(6, 3, Direction._MAX, Direction.Up, Direction.Lt)
@@ -96,6 +99,9 @@ public sealed class LevelCheckTests
         (level.ud, level.ds) = (true, []);
         Assert.Null(LevelCheck.FindFault(level));
     }
+
+    private static LevelData Cake(LevelData level, int first, int second, int third, int fourth) =>
+        level.Put(4, 4, Explosion1, first).Put(5, 4, Explosion2, second).Put(4, 5, Explosion3, third).Put(5, 5, Explosion4, fourth);
 
     private static LevelData Conveyor(LevelData level) =>
         level.Belt(0, 2, MovingType.Start, MovingDir.Left, MovingDir.Right)

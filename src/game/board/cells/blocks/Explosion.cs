@@ -8,6 +8,9 @@ public sealed partial class Explosion : Property
 {
     public const int EFFECTIVE_RANGE = 6;
 
+    /// <summary>The parameter of a quarter with both its petals: one more than the petals it holds.</summary>
+    public const int FULL_QUARTER = 3;
+
     private const int PETALS = 8;
 
     private static readonly PropertyType[] QUARTERS =
