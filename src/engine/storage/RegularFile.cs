@@ -17,6 +17,11 @@ internal static class RegularFile
     /// <exception cref="InvalidDataException">Something other than such a file is at the path.</exception>
     public static string ReadText(string path, int limit)
     {
+        if (Directory.Exists(path))
+        {
+            throw NotRegular();
+        }
+
         using FileStream stream = OpenWithoutWaiting(path);
         if (!stream.CanSeek)
         {

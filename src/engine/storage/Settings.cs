@@ -32,7 +32,8 @@ public sealed class Settings
     {
         var settings = new Settings(Read(SHIPPED_FILE, () => shippedJson));
         string path = Path.Combine(dataFolder, FILE_NAME);
-        if (files.Exists(path))
+        // A folder in the file's place is no missing file but a bad one, which the read refuses.
+        if (files.Exists(path) || Directory.Exists(path))
         {
             foreach ((string key, object? value) in Read(path, () => files.ReadText(path, MAX_LENGTH)))
             {

@@ -13,7 +13,7 @@ internal static class FileWork
             work();
             return null;
         }
-        catch (Exception exception) when (exception is JsonException or FormatException || exception.IsFileFailure())
+        catch (Exception exception) when (exception is JsonException or FormatException or InvalidDataException || exception.IsFileFailure())
         {
             return exception.Message;
         }
@@ -31,5 +31,10 @@ internal static class FileWork
         return false;
     }
 
-    public static string? ReadIfPresent(string path) => App.Files.Exists(path) ? App.Files.ReadText(path) : null;
+    /// <summary>Far more than any service writes, so that only a file that is not the service's own is refused.</summary>
+    public const int MAX_LENGTH = 4 * 1024 * 1024;
+
+    /// <summary>Null where there is no file.</summary>
+    /// <exception cref="InvalidDataException">A pipe, a device or a longer file is there.</exception>
+    public static string? ReadIfPresent(string path) => App.Files.Exists(path) ? App.Files.ReadText(path, MAX_LENGTH) : null;
 }

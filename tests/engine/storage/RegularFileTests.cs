@@ -20,6 +20,7 @@ public sealed class RegularFileTests : IDisposable
     [InlineData("long", "longer than 8 bytes")]
     [InlineData("pipe", "not a regular file")]
     [InlineData("endless", "not a regular file")]
+    [InlineData("folder", "not a regular file")]
     public void OnlyARegularFileOfBoundedLengthIsRead(string kind, string outcome)
     {
         string path = Place(kind, "a");
@@ -58,6 +59,7 @@ public sealed class RegularFileTests : IDisposable
     [InlineData("long", "longer than 65536 bytes")]
     [InlineData("pipe", "not a regular file")]
     [InlineData("endless", "not a regular file")]
+    [InlineData("folder", "not a regular file")]
     public void SuchSettingsAreABadFile(string kind, string fault)
     {
         string path = Place(kind, Settings.FILE_NAME, Settings.MAX_LENGTH);
@@ -91,6 +93,7 @@ public sealed class RegularFileTests : IDisposable
             case "long": File.WriteAllText(path, JsonSerializer.Serialize(new { a = new string('x', limit - 7) })); break;
             case "pipe": Process.Start("mkfifo", [path]).WaitForExit(); break;
             case "endless": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "folder": Directory.CreateDirectory(path); break;
         }
 
         return path;

@@ -61,6 +61,19 @@ public sealed class ReminderTests : ServicesTest
     }
 
     [Fact]
+    public void ARemindersFileLongerThanAnyServiceWritesIsRefusedAndLogged()
+    {
+        const int LIMIT = 4 * 1024 * 1024;
+        Disk.Files[Path.Combine(App.DataFolder, LocalReminders.FILE_NAME)] = $"[{new string(' ', LIMIT)}]";
+
+        Restart();
+        Host.Run(2);
+
+        Assert.Empty(Scheduled);
+        Assert.Contains($"longer than {LIMIT} bytes", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
     public void OnlyWhatFallsDueWhileTheGameRunsIsShown()
     {
         Reminders.RegisterNotification(1, "while closed", App.Now.AddMinutes(59));
