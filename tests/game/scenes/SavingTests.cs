@@ -117,6 +117,23 @@ public sealed class SavingTests : HostedTest, IDisposable
         }
     }
 
+    [Fact]
+    public void ADamagedSaveThatCannotBeReplacedIsToldOfAndThenTheFailureOneBoxAtATime()
+    {
+        string path = Path.Combine(Host.DataFolder, Player.FILE_NAME);
+        Disk.Files[path] = "not base64!";
+        Disk.ShouldFail = (operation, target) => operation == FileOperation.Write && target.StartsWith(path);
+
+        Start().Until("Message");
+        Assert.Contains(TextTable.FormattedLocalize("save_set_aside", path + ".bad"), Game.Find("Message")!.Texts);
+        Game.Click("Message", "OnLeftButton").Until("Message");
+        Assert.Contains(TextTable.Localize("save_failed"), Game.Find("Message")!.Texts);
+        Game.Click("Message", "OnLeftButton").Until("Intro", "OnStart").Wait(2);
+
+        Assert.Equal([UIMessage.NAME, UIMessage.NAME], m_popups);
+        Assert.Contains(TakeErrors(), error => error.Contains("Write failed"));
+    }
+
     /// <summary>What stands at a path, as far as the game could tell without reading it.</summary>
     private static (string? Link, long Length) Describe(string path)
     {
