@@ -15,13 +15,17 @@ import numpy as np
 from catalogue import SOUNDS
 from studio import levels, ogg
 from studio.notation import hertz, key
+from scipy.ndimage import median_filter
+
 from studio.signal import RATE, decibels, frames, impact, integrated_loudness, loudness, loudness_curve, mix, peak
 
 MEGABYTES = 12
 SHORTEST_LOOP = 45
 CODEC_OVERSHOOT = 1.15
-ON_NOTES = 0.5  # the least share of a tonal effect's energy that lies on its written notes
-HEARD = -12  # dB under the strongest of an effect's notes, at which a note still counts as heard
+ON_NOTES = 0.5  # the least share of an effect's played energy that lies on its written notes
+TOP_HEARD = -14  # dB under the strongest of an effect's written notes, within which its highest note has to sound
+CLIMB = 1  # semitones by which each entry of a climbing series is heard higher than the one before
+STANDS_OUT = 4  # times the spectrum's local median, over which a peak is a played note and not noise
 LIMITER_DEPTH = 6  # dB that the mixer's limiter may take off the busiest pile of sounds
 GAME_TOLERANCE = 1.5  # LU around levels.GAME
 MIXER = Path(__file__).resolve().parents[2] / "src" / "engine" / "audio" / "MixerOutput.cs"
@@ -59,8 +63,21 @@ def effect_faults(samples, effect):
         yield "peaks over the ceiling"
     if peak(samples[:frames(0.05)]) < 0.03 * peak(samples):
         yield "starts late"
-    if effect.tonal and share_on_notes(samples, effect.notes) < ON_NOTES:
-        yield f"has only {share_on_notes(samples, effect.notes):.0%} of its energy on its notes"
+    if effect.notes:
+        yield from note_faults(samples, effect.notes, effect.tonal)
+
+
+def note_faults(samples, notes, tonal):
+    """What is played has to sound at its written notes, up to the highest of them, and not at other pitches; in an
+    effect made only of played notes, no noise either."""
+    if tonal and (share := share_on_notes(samples, notes, only_played=False)) < ON_NOTES:
+        yield f"has only {share:.0%} of its energy on its notes"
+    if (share := share_on_notes(samples, notes)) < ON_NOTES:
+        yield f"has only {share:.0%} of its played energy on its notes"
+    energies = note_energies(samples, notes)
+    top = max(energies, key=key)
+    if (level := level_under(energies[top], max(energies.values()))) < TOP_HEARD:
+        yield f"sounds its highest note, {top}, {-level:.0f} dB under its strongest"
 
 
 def spectrum(samples):
@@ -69,19 +86,34 @@ def spectrum(samples):
     return np.fft.rfftfreq(len(mono), 1 / RATE), np.abs(np.fft.rfft(mono * np.hanning(len(mono)))) ** 2
 
 
+def played(freqs, power):
+    """The power that stands out over STANDS_OUT times the median of the two semitones on either side, as played notes
+    do, and noise, a boom or a slide do not."""
+    cents = np.arange(1200 * np.log2(40 / 440), 1200 * np.log2(10000 / 440), 10)
+    grid = 440 * 2 ** (cents / 1200)
+    floor = np.interp(freqs, grid, median_filter(np.interp(grid, freqs, power), size=41, mode="nearest"))
+    return np.clip(power - STANDS_OUT * floor, 0, None)
+
+
 def cents_from(freqs, centre):
     return 1200 * np.abs(np.log2(np.maximum(freqs, 1) / centre))
 
 
-def pitch_bands(note):
-    """A note is heard at its pitch in its fundamental and the octaves above; a twelfth above it is another note."""
-    return [hertz(note) * octave for octave in (1, 2, 4)]
+def pitch_bands(note, others=()):
+    """A note is heard at its pitch in its fundamental and the octaves above; a twelfth above it is another note, and so is
+    an octave that is among the keys of `others`."""
+    return [hertz(note) * 2 ** (shift / 12) for shift in (0, 12, 24) if shift == 0 or key(note) + shift not in others]
 
 
-def share_on_notes(samples, notes):
+def share_on_notes(samples, notes, only_played=True):
+    """The share of the played power (or of all of it) that lies at the written notes or their octaves. Under the lowest
+    note of an effect with other layers lies a boom or a rumble, not the phrase."""
     freqs, power = spectrum(samples)
     on = np.any([cents_from(freqs, centre) < 50 for note in set(notes) for centre in pitch_bands(note)], axis=0)
     audible = (freqs > 50) & (freqs < 9000)
+    if only_played:
+        power = played(freqs, power)
+        audible &= freqs > min(map(hertz, notes)) * 2 ** (-1 / 24)
     return power[on & audible].sum() / power[audible].sum()
 
 
@@ -91,19 +123,25 @@ def note_energies(samples, notes):
     energies = {}
     for note in dict.fromkeys(notes):
         energies[note] = 0
-        for centre in pitch_bands(note):
+        for centre in pitch_bands(note, others={key(other) for other in notes}):
             cents = cents_from(freqs, centre)
             floor = np.median(power[(cents > 100) & (cents < 300)])
             energies[note] += np.clip(power[cents < 50] - floor, 0, None).sum()
     return energies
 
 
-def highest_heard(samples, notes):
-    """The key of the highest written note that sounds within HEARD of the strongest one."""
+def level_under(energy, loudest):
+    """How many dB an energy lies under the loudest; the ratio is of energies, so half its amplitude decibels."""
+    return decibels(energy / loudest) / 2
+
+
+def heard_pitch(samples, notes):
+    """The strongest of the written notes, and the keys of all of them weighted by their energies: what a listener
+    takes for the pitch of a short phrase."""
     energies = note_energies(samples, notes)
-    loudest = max(energies.values())
-    # The ratio is of energies, so half its amplitude decibels.
-    return max(key(note) for note, energy in energies.items() if energy > 0 and decibels(energy / loudest) / 2 > HEARD)
+    dominant = max(energies, key=energies.get)
+    weighted = sum(key(note) * energy for note, energy in energies.items()) / sum(energies.values())
+    return key(dominant), weighted
 
 
 def note_name(number):
@@ -111,16 +149,19 @@ def note_name(number):
 
 
 def climb_faults(files):
-    """Each effect of a series that climbs has to sound higher than the one before it."""
+    """Each effect of a series that climbs has to sound higher than the one before it: its strongest note higher,
+    and its weighted pitch higher by CLIMB."""
     series = {}
     for name in files:
         if getattr(SOUNDS[name], "climbs", False) and (match := re.fullmatch(r"(.+)_(\d+)", name)):
             series.setdefault(match[1], []).append((int(match[2]), name))
     for entries in series.values():
-        tops = [(name, highest_heard(files[name], SOUNDS[name].notes)) for _, name in sorted(entries)]
-        for (lower, below), (name, top) in pairwise(tops):
-            if top <= below:
-                yield f"{name} is heard no higher than {lower}, up to {note_name(top)}"
+        pitches = [(name, *heard_pitch(files[name], SOUNDS[name].notes)) for _, name in sorted(entries)]
+        for (lower, dominant_below, below), (name, dominant, weighted) in pairwise(pitches):
+            if dominant <= dominant_below:
+                yield f"{name} is strongest at {note_name(dominant)}, no higher than {lower} at {note_name(dominant_below)}"
+            if weighted - below < CLIMB:
+                yield f"{name} is heard only {weighted - below:.1f} semitones higher than {lower}"
 
 
 def edge_faults(samples, loops):
@@ -163,8 +204,9 @@ def main():
         if "-v" in sys.argv:
             line = f"{name:36}{len(samples) / rate:6.2f} s{measure(samples):7.1f} LUFS{decibels(peak(samples)):7.1f} dBFS"
             if notes := getattr(sound, "notes", ()):
-                heard = note_name(highest_heard(samples, notes))
-                line += f"{share_on_notes(samples, notes):6.0%} on its notes, heard up to {heard}"
+                dominant, weighted = heard_pitch(samples, notes)
+                line += f"{share_on_notes(samples, notes):6.0%} on its notes, strongest at {note_name(dominant):3}, " \
+                        f"heard at {weighted:.1f}"
             print(line)
 
     faults += climb_faults(files)

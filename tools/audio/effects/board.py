@@ -16,9 +16,10 @@ MOVES = {
     **series("board_combo", (
         Effect(CLEAR - 1, bubble("G4", note) * 0.6, play(MARIMBA, note, ring=0.25), play(CELESTA, note) * 0.6)
         for note in SCALE), climbs=True),
-    # The praise sweeps an octave under the cascade's notes, where the harp keeps its pitch.
+    # The praise sweeps an octave under the cascade's notes, where the harp keeps its pitch, and swells to its top note, so
+    # that each is heard a step higher than the last.
     **series("ui_combo", (
-        Effect(SOFT, play(HARP, " ".join(LOW_SCALE[rank:rank + 5]), 0.04), room=0.3) for rank in range(6)), climbs=True),
+        Effect(SOFT, play(HARP, " ".join(LOW_SCALE[rank:rank + 5]), 0.04, rise=16), room=0.3) for rank in range(6)), climbs=True),
     **series("element_landing", (
         Effect(FAINT - 1, bubble("C5", note, 0.06), knock(note, 0.05) * 0.5, room=0.03) for note in ["G4", "E4", "A4", "D4"])),
     "board_bonus_spawn": Effect(SOFT, bubble("E5", "E6") * 0.6, play(CELESTA, "A5", ring=0.2)),

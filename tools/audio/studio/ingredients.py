@@ -1,33 +1,65 @@
 """What effects are made of. Pitches are note names, the colours of noise are in hertz, and times are in seconds."""
 
 from dataclasses import replace
+from functools import cache
 
 import numpy as np
 from scipy.signal import istft, stft
 
 from .effect import ingredient
+from .instruments import Instrument
 from .notation import bars, cells, hertz, key
 from .sampler import Note, perform
 from .signal import RATE, filtered, frames, mix
 
 
-def play(instrument, notes, step=0.06, ring=0.4):
-    """A phrase, one symbol each step; "C5+E5" sounds together. It is damped within `ring` of the last step."""
+def play(instrument, notes, step=0.06, ring=0.4, rise=0):
+    """A phrase, one symbol each step; "C5+E5" sounds together. It is damped within `ring` of the last step. An `even`
+    instrument sounds every key of it equally strong, and then `rise` dB stronger from the lowest key to the highest."""
     written = tuple(note for symbol in bars(notes)[0] if symbol not in "-." for note in symbol.split("+"))
     if too_high := [note for note in written if key(note) > instrument.highest]:
         raise ValueError(f"Program {instrument.program} does not keep the pitch of {' '.join(too_high)}.")
-    return replace(_phrase(instrument, notes, step, ring), notes=written)
+    return replace(_phrase(instrument, notes, step, ring, rise), notes=written)
 
 
 @ingredient
-def _phrase(instrument, notes, step, ring):
+def _phrase(instrument, notes, step, ring, rise):
     steps = bars(notes)[0]
     length = len(steps) * step
-    played = [Note(key(note), cell.start * length, cell.length * length + (ring if cell.start + cell.length > 0.999 else 0), 88)
+    velocities = _velocities(instrument, [key(note) for cell in cells([steps]) for note in cell.symbol.split("+")], rise)
+    played = [Note(key(note), cell.start * length, cell.length * length + (ring if cell.start + cell.length > 0.999 else 0),
+                   velocities[key(note)])
               for cell in cells([steps]) for note in cell.symbol.split("+")]
     samples = perform(instrument._replace(pan=0), played).mean(axis=1)
     samples = samples[np.argmax(np.abs(samples) > 0.01 * np.abs(samples).max()):][:frames(length + ring)]
     return samples * np.clip((length + ring - _clock(length + ring)[:len(samples)]) / ring, 0, 1) ** 2
+
+
+VELOCITY = 88
+LOUDEST = 127
+
+
+def _velocities(instrument, keys, rise):
+    """The velocity of each key: the louder the bank's sample, the softer it is played, and the higher the key in the
+    phrase, the stronger by up to `rise` dB."""
+    if not instrument.even:
+        return {number: VELOCITY for number in keys}
+    low, high = min(keys), max(keys)
+    wanted = {number: rise * (number - low) / max(high - low, 1) - _strength(instrument.program, number) for number in keys}
+    lift = -max(wanted.values())
+    # The bank turns a note down by 40 dB a decade of velocity, so the loudest key plays at the top velocity.
+    return {number: max(1, round(LOUDEST * 10 ** ((wanted[number] + lift) / 40))) for number in keys}
+
+
+@cache
+def _strength(program, number):
+    """The energy in dB with which a key of the bank sounds at its pitch and its octaves, struck alone at one velocity."""
+    samples = perform(Instrument(program), [Note(number, 0, 0.05, VELOCITY)]).mean(axis=1)[:frames(0.7)]
+    power = np.abs(np.fft.rfft(samples * np.hanning(len(samples)))) ** 2
+    freqs = np.fft.rfftfreq(len(samples), 1 / RATE)
+    pitch = 440 * 2 ** ((number - 69) / 12)
+    cents = 1200 * np.abs(np.log2(np.maximum(freqs, 1) / pitch))
+    return 10 * np.log10(power[np.any([np.abs(cents - 1200 * octave) < 50 for octave in (0, 1, 2)], axis=0)].sum())
 
 
 @ingredient

@@ -39,8 +39,8 @@ def perform(instrument, notes):
 
 
 def _midi_file(instrument, notes):
-    program, pan, channel, _ = instrument
-    events = [(0, [0xC0 | channel, program]), (0, [0xB0 | channel, 10, round(64 + 63 * pan)])]
+    channel = instrument.channel
+    events = [(0, [0xC0 | channel, instrument.program]), (0, [0xB0 | channel, 10, round(64 + 63 * instrument.pan)])]
     for note in sorted(notes, key=lambda note: note.start):
         events.append((note.start, [0x90 | channel, note.key, note.velocity]))
         events.append((note.start + note.length, [0x80 | channel, note.key, 0]))
