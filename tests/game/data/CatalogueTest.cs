@@ -22,7 +22,7 @@ public abstract class CatalogueTest : HostedTest
 
     private void StartCatalogue()
     {
-        _ = new LevelManager { m_levelList = [.. Enumerable.Range(1, 100).Select(level => new LevelManager.LevelInfo(level))] };
+        LevelManager.Use(new LevelManager { m_levelList = [.. Enumerable.Range(1, 100).Select(level => new LevelManager.LevelInfo(level))] });
         Spawn(new SoundManager());
         Spawn(new SystemConfigure { m_contentsSetting = Contents }).Initialize();
     }

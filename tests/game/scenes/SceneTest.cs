@@ -58,11 +58,11 @@ public abstract class SceneTest : HostedTest
         (level.s1, level.s2, level.s3) = (1000, 2000, 4000);
         Resources.Override("Level/plain.json", Json.Write(level));
         Resources.Override("Arcade/plain.json", Json.Write(level));
-        _ = new LevelManager
+        LevelManager.Use(new LevelManager
         {
             m_levelList = [.. Enumerable.Range(1, LEVEL_COUNT).Select(Entry)],
             m_arcadeList = [Entry(1)],
-        };
+        });
 
         static LevelManager.LevelInfo Entry(int number) => new(number) { m_file = "plain" };
     }

@@ -54,6 +54,7 @@ public sealed partial class Driver
             Options.TermsAndPrivacyAgreed = true;
             List<LevelManager.LevelInfo> list = [.. Enumerable.Range(1, number).Select(level => new LevelManager.LevelInfo(level) { m_file = FILE })];
             var levels = new LevelManager { m_levelList = list, m_arcadeList = list };
+            LevelManager.Use(levels);
             Resources.Override($"{levels.m_folder}/{FILE}.json", levelJson);
             Resources.Override($"{levels.m_arcadeFolder}/{FILE}.json", levelJson);
         });

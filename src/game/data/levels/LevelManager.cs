@@ -18,11 +18,14 @@ public sealed partial class LevelManager
     public string m_gravityFolder = "Gravity";
     public List<LevelInfo> m_gravityList = [];
 
-    /// <summary>A new list becomes the one in use.</summary>
-    public LevelManager() => s_instance = this;
-
-    /// <summary>The list in use: the shipped one, unless another was made first.</summary>
+    /// <summary>The list in use: the shipped one, unless another was put in its place.</summary>
     public static LevelManager Instance => s_instance ??= Json.Read<LevelManager>(Resources.LoadText(LIST_PATH)!);
+
+    /// <summary>
+    /// Puts a list in the shipped one's place for this run. Only this does: a list that is merely made or read, as the level
+    /// tools do, changes nothing, so none is ever in use before a run begins.
+    /// </summary>
+    public static void Use(LevelManager levels) => s_instance = levels;
 
     /// <summary>The entry of a normal or arcade level, or null.</summary>
     public LevelInfo? FindLevel(int level, LevelData.Mode mode) =>

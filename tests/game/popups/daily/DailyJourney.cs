@@ -44,7 +44,7 @@ public abstract class DailyJourney : HostedTest
     {
         Assert.Empty(Host.Errors);
         Host = new HeadlessHost { Files = Host.Files, Clock = Host.Clock, DataFolder = DataFolder, Locale = locale };
-        Game = new Driver(Host, () => _ = new LevelManager { m_levelList = [.. Enumerable.Range(1, 40).Select(Listed)] });
+        Game = new Driver(Host, () => LevelManager.Use(new LevelManager { m_levelList = [.. Enumerable.Range(1, 40).Select(Listed)] }));
 
         static LevelManager.LevelInfo Listed(int level) => new(level);
     }
