@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
@@ -10,10 +9,6 @@ namespace Mirelume.Engine;
 /// </summary>
 internal static class RegularFile
 {
-    // Read only, without waiting, and closed in any program that the game starts.
-    private const int LINUX_FLAGS = 0x800 | 0x80000;
-    private const int MAC_FLAGS = 0x4 | 0x1000000;
-
     /// <exception cref="InvalidDataException">Something other than such a file is at the path.</exception>
     public static string ReadText(string path, int limit)
     {
@@ -52,17 +47,18 @@ internal static class RegularFile
 
     private static InvalidDataException NotRegular() => new("not a regular file");
 
-    /// <summary>An ordinary open of a pipe waits until something writes to it, so on Unix the file is opened without waiting.</summary>
+    /// <summary>
+    /// An ordinary open of a pipe waits until something writes to it, so on Linux and macOS the file is opened without waiting,
+    /// and where that open fails, so does the read.
+    /// </summary>
     private static FileStream OpenWithoutWaiting(string path)
     {
-        int flags = OperatingSystem.IsLinux() ? LINUX_FLAGS : OperatingSystem.IsMacOS() ? MAC_FLAGS : -1;
-        if (flags < 0 || Open(path, flags) is not (>= 0 and var descriptor))
+        if (!Posix.IsKnown)
         {
-            // Where that is not done, or fails, the ordinary open tells why in the usual way.
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         }
 
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        SafeFileHandle handle = Posix.OpenFile(path, Posix.READ_ONLY | Posix.NON_BLOCKING);
         try
         {
             return new FileStream(handle, FileAccess.Read, bufferSize: 0);
@@ -73,7 +69,4 @@ internal static class RegularFile
             throw;
         }
     }
-
-    [DllImport("libc", EntryPoint = "open")]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 }
