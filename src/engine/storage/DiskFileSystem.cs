@@ -7,8 +7,6 @@ public sealed class DiskFileSystem : IFileSystem
 {
     public bool Exists(string path) => File.Exists(path);
 
-    public string ReadText(string path) => File.ReadAllText(path);
-
     public string ReadText(string path, int limit) => RegularFile.ReadText(path, limit);
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);

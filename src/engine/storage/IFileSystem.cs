@@ -8,8 +8,6 @@ public interface IFileSystem
 {
     bool Exists(string path);
 
-    string ReadText(string path);
-
     /// <summary>Reads a regular file, or a link to one, of at most <paramref name="limit"/> bytes, without waiting on a pipe.</summary>
     /// <exception cref="InvalidDataException">Anything else is at the path: a pipe, a device, or a longer file.</exception>
     string ReadText(string path, int limit);

@@ -13,15 +13,10 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public bool Exists(string path) => Files.ContainsKey(path);
 
-    public string ReadText(string path)
-    {
-        Attempt(FileOperation.Read, path);
-        return Find(path);
-    }
-
     public string ReadText(string path, int limit)
     {
-        string text = ReadText(path);
+        Attempt(FileOperation.Read, path);
+        string text = Find(path);
         return Encoding.UTF8.GetByteCount(text) <= limit ? text : throw new InvalidDataException($"longer than {limit} bytes");
     }
 

@@ -54,7 +54,7 @@ public sealed class ReminderTests : ServicesTest
         Restart();
         var scheduled = Scheduled.Count;
         Host.Run(2);
-        var stored = Json.Read<LocalReminders.Entry[]>(Disk.ReadText(Path.Combine(App.DataFolder, LocalReminders.FILE_NAME)));
+        var stored = Json.Read<LocalReminders.Entry[]>(Disk.Files[Path.Combine(App.DataFolder, LocalReminders.FILE_NAME)]);
         Host.Run(60);
 
         Assert.Equal((kept, kept, shown), (scheduled, stored.Length, Host.Notices.Count));

@@ -18,7 +18,7 @@ public sealed partial class Interpreter
     private static void StoreSetting(string key, string value)
     {
         var path = Path.Combine(App.DataFolder, Settings.FILE_NAME);
-        var settings = JsonNode.Parse(App.Files.Exists(path) ? App.Files.ReadText(path) : "{}")!;
+        var settings = JsonNode.Parse(App.Files.Exists(path) ? App.Files.ReadText(path, Settings.MAX_LENGTH) : "{}")!;
         settings[key] = bool.TryParse(value, out var flag) ? flag : value;
         App.Files.WriteAtomic(path, settings.ToJsonString());
     }
