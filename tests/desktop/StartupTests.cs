@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Mirelume.Tests;
 
@@ -7,7 +8,25 @@ public sealed class StartupTests : IDisposable
 {
     private readonly string m_folder = Directory.CreateTempSubdirectory().FullName;
 
-    public void Dispose() => Directory.Delete(m_folder, recursive: true);
+    // Started programs see these besides the test's own, a null removing one.
+    private readonly Dictionary<string, string?> m_environment = new()
+    {
+        ["DISPLAY"] = null,
+        ["WAYLAND_DISPLAY"] = null,
+        ["SDL_VIDEO_DRIVER"] = null,
+    };
+
+    private bool m_isImmutable;
+
+    public void Dispose()
+    {
+        if (m_isImmutable)
+        {
+            Process.Start("chattr", ["-i", m_folder]).WaitForExit();
+        }
+
+        Directory.Delete(m_folder, recursive: true);
+    }
 
     [Fact]
     public void WithoutADisplayItSaysSoInOneLine()
@@ -47,11 +66,15 @@ public sealed class StartupTests : IDisposable
         AssertRefuses(2, $"{path}: {fault}", "--data-dir", m_folder);
     }
 
-    [Fact]
-    public void ASecondCopyLeavesTheDataFolderAlone()
+    /// <summary>Also where .NET is told to take no locks of its own, which a second copy then does not meet.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("1")]
+    public void ASecondCopyLeavesTheDataFolderAlone(string? disablesFileLocking)
     {
         using (DataFolderLock.Take(m_folder))
         {
+            m_environment["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = disablesFileLocking;
             AssertRefuses(3, "already running", "--data-dir", m_folder);
             Assert.Single(Directory.GetFileSystemEntries(m_folder));
         }
@@ -71,6 +94,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("a directory")]
     [InlineData("an unwritable folder")]
+    [InlineData("an unwritable folder with its old lock file")]
     public void AFolderThatCannotBeLockedIsRefused(string kind)
     {
         string folder = m_folder;
@@ -78,14 +102,24 @@ public sealed class StartupTests : IDisposable
         {
             Directory.CreateDirectory(Path.Combine(folder, "running.lock"));
         }
-        else if (Environment.IsPrivilegedProcess || OperatingSystem.IsWindows())
+        else if (OperatingSystem.IsWindows())
+        {
+            // No folder is at hand there to try.
+            folder = "";
+        }
+        else if (kind.EndsWith("lock file"))
+        {
+            File.WriteAllText(Path.Combine(folder, "running.lock"), "");
+            MakeUnwritable(folder);
+        }
+        else if (Environment.IsPrivilegedProcess)
         {
             // Who may write anywhere can still create no file here; elsewhere no folder is at hand to try.
             folder = OperatingSystem.IsLinux() ? "/sys" : "";
         }
         else
         {
-            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            MakeUnwritable(folder);
         }
 
         if (folder.Length > 0)
@@ -116,18 +150,22 @@ public sealed class StartupTests : IDisposable
     [InlineData("--fly", "Unknown option --fly")]
     public void ABadCommandLineIsExplained(string argument, string complaint) => AssertRefuses(2, complaint, argument);
 
-    private static void AssertRefuses(int exitCode, string complaint, params string[] arguments) =>
+    private void AssertRefuses(int exitCode, string complaint, params string[] arguments) =>
         AssertAnswers(exitCode, complaint, arguments);
 
     /// <summary>The program answers in one line: on the error stream, or for exit code 0 on the output.</summary>
-    private static void AssertAnswers(int exitCode, string answer, params string[] arguments)
+    private void AssertAnswers(int exitCode, string answer, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(LaunchOptions).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null },
         };
+        foreach ((string name, string? value) in m_environment)
+        {
+            start.Environment[name] = value;
+        }
+
         using Process game = Process.Start(start)!;
         var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
         if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
@@ -137,5 +175,24 @@ public sealed class StartupTests : IDisposable
 
         Assert.Contains(answer, Assert.Single((exitCode == 0 ? output : errors).Result.TrimEnd().Split('\n')));
         Assert.Equal(exitCode, game.ExitCode);
+    }
+
+    /// <summary>
+    /// Takes away the right to add files while what is there stays writable. Whoever may write anywhere is stopped only by
+    /// the folder's immutable flag, which Linux's usual file systems keep.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    private void MakeUnwritable(string folder)
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            return;
+        }
+
+        using Process chattr = Process.Start("chattr", ["+i", folder]);
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
+        m_isImmutable = true;
     }
 }

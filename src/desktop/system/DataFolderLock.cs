@@ -5,26 +5,33 @@ public static class DataFolderLock
 {
     private const string FILE_NAME = "running.lock";
 
-    // How each system says that the file is held by another process.
-    private static readonly int HELD_ELSEWHERE =
-        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
-
     /// <summary>Creates the folder if need be and holds it until the result is disposed.</summary>
     /// <exception cref="StartupException">Another copy holds the folder, or the lock cannot be taken there at all.</exception>
-    public static IDisposable Take(string folder)
+    public static IDisposable Take(string folder) => Take(folder, new DiskFileSystem());
+
+    /// <param name="files">Where a file is made and removed once the lock is held, as the game's saves will be.</param>
+    public static IDisposable Take(string folder, IFileSystem files)
     {
+        IDisposable? held = null;
         try
         {
             Directory.CreateDirectory(folder);
-            // Opened for writing, so that a folder on a read-only disk is refused even where an old lock file remains.
-            return new FileStream(Path.Combine(folder, FILE_NAME), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = ExclusiveFile.TryHold(Path.Combine(folder, FILE_NAME))
+                ?? throw new StartupException(ExitCode.AlreadyRunning, $"The game is already running with the data folder {folder}.");
+
+            // An old lock file may still be writable in a folder that no longer is; the game would then keep nothing.
+            string trial = Path.Combine(folder, FILE_NAME + ".tmp");
+            files.WriteText(trial, "");
+            files.Delete(trial);
+            return held;
         }
-        catch (IOException exception) when (exception.HResult == HELD_ELSEWHERE)
+        catch (InvalidDataException exception)
         {
-            throw new StartupException(ExitCode.AlreadyRunning, $"The game is already running with the data folder {folder}.");
+            throw new StartupException(ExitCode.Failure, $"Cannot use the data folder {folder}: its {FILE_NAME} is {exception.Message}.");
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
+            held?.Dispose();
             // Playing on would let a second copy in, and nothing won here could be kept.
             throw new StartupException(ExitCode.Failure, $"Cannot use the data folder {folder}: {exception.Message}");
         }
