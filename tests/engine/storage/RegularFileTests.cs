@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Mirelume.Tests;
@@ -35,6 +36,34 @@ public sealed class RegularFileTests : IDisposable
 
         var memory = new MemoryFileSystem { Files = { ["a"] = "1234567é" } };
         Assert.Equal("longer than 8 bytes", Assert.Throws<InvalidDataException>(() => memory.ReadText("a", LIMIT)).Message);
+    }
+
+    /// <summary>
+    /// A program that holds a lease on a file makes an ordinary open wait until the system breaks the lease, which takes most of
+    /// a minute; the open that never waits is told so, and the read fails at once.
+    /// </summary>
+    [Fact]
+    public void AFileThatAnOpenWouldWaitForIsRefusedAtOnce()
+    {
+        // The holder is told of the breaking lease by a signal that would otherwise end the process.
+        const int SET_LEASE = 1024, WRITE_LEASE = 1, NO_LEASE = 2, LEASE_BROKEN = 29;
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        string path = Place("file", "a");
+        using var told = PosixSignalRegistration.Create((PosixSignal)LEASE_BROKEN, context => context.Cancel = true);
+        using var holder = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        Assert.Equal(0, fcntl(holder.SafeFileHandle, SET_LEASE, WRITE_LEASE));
+        try
+        {
+            Assert.True(Record.Exception(() => m_files.ReadText(path, LIMIT)) is IOException { Message.Length: > 0 });
+        }
+        finally
+        {
+            fcntl(holder.SafeFileHandle, SET_LEASE, NO_LEASE);
+        }
     }
 
     [Theory]
@@ -98,4 +127,7 @@ public sealed class RegularFileTests : IDisposable
 
         return path;
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fcntl(SafeHandle handle, int command, int argument);
 }
