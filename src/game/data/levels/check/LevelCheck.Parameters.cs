@@ -26,9 +26,12 @@ public sealed partial class LevelCheck
                     $"has the colour {property.ip}",
                 PropertyType.WarpEntrance or PropertyType.WarpExit when property.ip < 0 => $"has the pair number {property.ip}",
                 PropertyType.Locked when property.ip <= 0 => $"needs {property.ip} keys, so it never opens",
-                // The lotus blasts at its eighth petal, so each quarter must bring both of its own.
-                >= PropertyType.Explosion1 and <= PropertyType.Explosion4 when property.ip != Explosion.FULL_QUARTER =>
-                    $"has {property.ip - 1} petals where a quarter holds two, so the lotus never blasts",
+                // The lotus blasts at its eighth hit, and each quarter draws two petals: with fewer hits some never
+                // fall, with more it can blast while some still show.
+                >= PropertyType.Explosion1 and <= PropertyType.Explosion4 when property.ip < Explosion.FULL_QUARTER =>
+                    $"has {property.ip - 1} petals where a quarter holds two, so not all of its petals can fall",
+                >= PropertyType.Explosion1 and <= PropertyType.Explosion4 when property.ip > Explosion.FULL_QUARTER =>
+                    $"has {property.ip - 1} petals where a quarter holds two, so the lotus can blast with petals still on it",
                 _ when LAYERED_WHILE_LEFT.Contains(property.tp) && property.ip <= 0 =>
                     $"has {property.ip} layers, so it never breaks",
                 PropertyType.Intruder when IntruderData.ToObject(property.pm) is not { hp: > 0 } => "has no hit points",
