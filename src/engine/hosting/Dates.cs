@@ -3,8 +3,11 @@ namespace Mirelume.Engine;
 /// <summary>Date arithmetic that stops at the ends of the calendar, where the plain operators throw.</summary>
 public static class Dates
 {
-    public static DateTime Plus(this DateTime time, TimeSpan span) =>
-        new((long)Int128.Clamp((Int128)time.Ticks + span.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), time.Kind);
+    public static DateTime Plus(this DateTime time, TimeSpan span) => time.PlusTicks(span.Ticks);
 
-    public static DateTime PlusDays(this DateTime time, int days) => time.Plus(TimeSpan.FromDays(days));
+    /// <summary>Any count of days, also one too large for a <see cref="TimeSpan"/>.</summary>
+    public static DateTime PlusDays(this DateTime time, int days) => time.PlusTicks((Int128)days * TimeSpan.TicksPerDay);
+
+    private static DateTime PlusTicks(this DateTime time, Int128 ticks) =>
+        new((long)Int128.Clamp(time.Ticks + ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), time.Kind);
 }

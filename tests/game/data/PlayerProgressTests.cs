@@ -100,6 +100,11 @@ public sealed class PlayerProgressTests : CatalogueTest
         Player.AddCumulativeScore(3);
         Player.PiggySavings(10);
         Player.PiggySavings(int.MaxValue);
+        (Player.Instance.m_giftBoxOpen, Player.Instance.m_daysAttended, Player.Instance.m_getFreeWatchCount) =
+            (int.MaxValue, int.MaxValue, int.MaxValue);
+        Player.OpenGiftBox(0);
+        Player.AttendanceCompleted();
+        Player.GetFreeIncWatch();
         Player.Save();
         Restart();
 
@@ -107,6 +112,9 @@ public sealed class PlayerProgressTests : CatalogueTest
             (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, uint.MaxValue, Contents.m_piggyBankMax),
             (Player.GamePoints, Player.ClearBadges, Player.BadgePonints, Player.GetItemCount(ItemType.BombBooster),
                 Player.Instance.m_cumulativeScore, Player.PiggySavingsAmount));
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue),
+            (Player.Instance.m_giftBoxOpen, Player.DaysAttended, Player.GetFreeWatchCount));
         Assert.True(Player.ConsumeGamePoint(100));
         Assert.Equal(int.MaxValue - 100, Player.GamePoints);
     }

@@ -18,6 +18,8 @@ public sealed class DesignTests
     [InlineData("goals Red 5\nbelt 0,0 2,0\n: . C .", "an obstacle stands on the conveyor")]
     [InlineData("goals Red 5\n: Gn Gn\n: . .", "Obstacle may spawn")]
     [InlineData("goals Red 5\n: . A1 .", "has no partner")]
+    [InlineData("goals Red 5\nsay tutorial_line_use 0,0-2,0 0,1\n: . . .\n: _ . .", "test(5): the cell 0,1 is not on the board")]
+    [InlineData("goals Red 5\nsay tutorial_line_use 1,0 4,0\n: . . .\n: . . .", "test(5): the cell 4,0 is not on the board")]
     public void AWrongDesignIsRefusedWithItsPlaceAndReason(string body, string reason) =>
         Assert.Contains(reason, Assert.Throws<DesignException>(() => Design.ReadAll("test", HEAD + body).ToList()).Message);
 }

@@ -2,10 +2,18 @@ namespace Mirelume.Levels;
 
 internal sealed partial class LevelBuilder
 {
-    /// <summary>The cells of the board named singly or as boxes such as "2,3-4,3": a box lights none of the gaps in it.</summary>
+    /// <summary>
+    /// The cells of the board named singly or as boxes such as "2,3-4,3". A box lights none of the gaps in it; a gap named
+    /// singly is a slip, since nothing there could be lit.
+    /// </summary>
     private IEnumerable<Point> Area(string[] words) => words.SelectMany(word =>
     {
         var corners = word.Split('-').Select(Words.Cell).ToArray();
+        if (corners is [var single] && !IsOnBoard(single))
+        {
+            throw new DesignException($"the cell {word} is not on the board, so a tutorial step cannot light it");
+        }
+
         return Cells.Where(cell => cell.x >= corners[0].x && cell.x <= corners[^1].x && cell.y >= corners[0].y && cell.y <= corners[^1].y);
     }).Where(IsOnBoard);
 

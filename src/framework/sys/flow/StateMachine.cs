@@ -35,23 +35,36 @@ public partial class StateMachine : Component
         return m_stateTable.TryAdd(name, state) ? state : null;
     }
 
+    /// <summary>
+    /// Leaves the state first when it is the current one. Asked from a leave callback, the state being left is not left
+    /// again, and the changes asked for wait until that leave's change is complete.
+    /// </summary>
     public bool RemoveState(string name)
     {
-        if (CurStateName == name)
+        if (!m_stateTable.ContainsKey(name))
+        {
+            return false;
+        }
+
+        if (!m_isLeaving && CurStateName == name)
         {
             Change(LeaveState);
         }
 
-        var isRemoved = m_stateTable.Remove(name);
-        Change(FollowRequests);
-        return isRemoved;
+        m_stateTable.Remove(name);
+        if (!m_isLeaving)
+        {
+            Change(FollowRequests);
+        }
+
+        return true;
     }
 
     /// <summary>
     /// Gives the state that is current afterwards; null when the name is unknown or already the current one. An enter
     /// callback may change state again, and the newer state is the answer. Asked from a leave callback, where a change
     /// now would leave the same state again without end, the change is made once the one in progress is complete, and
-    /// null is given.
+    /// null is given. Such a change still waiting when a newer one is asked for is made first, so the newer one wins.
     /// </summary>
     public State? SetState(string stateName)
     {
@@ -75,7 +88,12 @@ public partial class StateMachine : Component
 
         Change(() =>
         {
-            Enter(state);
+            FollowRequests();
+            if (CurState != state)
+            {
+                Enter(state);
+            }
+
             FollowRequests();
         });
         return CurState;

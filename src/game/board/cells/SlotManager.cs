@@ -22,9 +22,13 @@ public static partial class SlotManager
         ResetTurnCounters();
     }
 
-    /// <summary>What the board's steps wait for: keys, finds, conveyors, recolourings, jumps and new jumpers still on their way.</summary>
+    /// <summary>
+    /// What the board's steps wait for: goal icons, keys, finds, conveyors, recolourings, jumps and new jumpers still on
+    /// their way.
+    /// </summary>
     private static void ResetTurnCounters()
     {
+        MissionManager.Instance.Flying = 0;
         Locked.Flying = Hidden.RevealCount = Moving.MovingCount = ColorChanger.EffectedCount = JumperBase.SpawnCount = 0;
         Changeable.EffectedCount = Jumper.EffetedJumper = 0;
     }

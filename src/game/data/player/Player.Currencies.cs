@@ -47,7 +47,7 @@ public sealed partial class Player
     /// <summary>The caller has made sure that the badges suffice.</summary>
     public static void OpenGiftBox(int cost)
     {
-        Instance.m_giftBoxOpen++;
+        Instance.m_giftBoxOpen = Plus(Instance.m_giftBoxOpen, 1);
         ConsumeBadgePoint(cost);
     }
 

@@ -34,14 +34,14 @@ public sealed partial class Player
     public static void AttendanceCompleted()
     {
         Instance.m_recentlyAttendedDay = App.Now.Day;
-        Instance.m_daysAttended++;
+        Instance.m_daysAttended = Plus(DaysAttended, 1);
     }
 
     public static void UsedFreeSpin() => Instance.m_recentlySpinDay = App.Now.Day;
 
     public static void InviteFriendsCompleted() => Instance.m_recentlyInviteDay = App.Now.Day;
 
-    public static void GetFreeIncWatch() => Instance.m_getFreeWatchCount++;
+    public static void GetFreeIncWatch() => Instance.m_getFreeWatchCount = Plus(GetFreeWatchCount, 1);
 
     public static void GetFreeReset()
     {

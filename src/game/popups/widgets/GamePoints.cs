@@ -1,7 +1,7 @@
 namespace VexoM3;
 
 /// <summary>Shows the player's coins, in the given text or the one on its node.</summary>
-public class GamePoints : Component
+public class GamePoints : AssetCounter
 {
     public Text? m_text;
 
@@ -24,19 +24,5 @@ public class GamePoints : Component
         return this;
     }
 
-    /// <summary>A new language writes the number anew: the lobby's counter stays in sight under the settings.</summary>
-    protected override void OnEnable()
-    {
-        EventMessenger.AddListener(Message.UpdateAssets, UpdateGamePoints);
-        TextTable.RegisterCallback(OnLanguageChanged);
-        UpdateGamePoints();
-    }
-
-    protected override void OnDisable()
-    {
-        EventMessenger.RemoveListener(Message.UpdateAssets, UpdateGamePoints);
-        TextTable.UnregisterCallback(OnLanguageChanged);
-    }
-
-    private void OnLanguageChanged(SystemLanguage _) => UpdateGamePoints();
+    protected override void Redraw() => UpdateGamePoints();
 }

@@ -99,6 +99,56 @@ public sealed class StateMachineTests : HostedTest
     }
 
     [Fact]
+    public void AChangeAskedForOnLeavingGoesBeforeANewerOneAskedForOnEntering()
+    {
+        StateMachine.State? inner = null;
+        AddJournalled("x", leave: () => m_machine.SetState("c"));
+        AddJournalled("y", enter: () => inner = m_machine.SetState("d"));
+        AddJournalled("c");
+        AddJournalled("d");
+        m_machine.SetState("x");
+        m_journal.Clear();
+
+        Assert.Equal("d", m_machine.SetState("y")?.Name);
+        Assert.Equal("d", inner?.Name);
+        Assert.Equal(["-x", "+y", "-y", "+c", "-c", "+d"], m_journal);
+    }
+
+    [Fact]
+    public void AStateThatRemovesItselfOnLeavingIsLeftOnce()
+    {
+        var leaves = 0;
+        AddJournalled("x", leave: () =>
+        {
+            Assert.Equal(1, ++leaves);
+            Assert.True(m_machine.RemoveState("x"));
+            m_machine.SetState("c");
+        });
+        AddJournalled("c");
+        m_machine.SetState("x");
+        m_journal.Clear();
+
+        Assert.True(m_machine.RemoveState("x"));
+        Assert.Equal(["-x", "+c"], m_journal);
+        Assert.Null(m_machine.SetState("x"));
+        Assert.EndsWith("Not registered state - x", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void ACallbackThatThrowsDropsTheChangesThatLeavingAskedFor()
+    {
+        AddJournalled("x", leave: () => m_machine.SetState("c"));
+        AddJournalled("y", enter: () => throw new InvalidOperationException("broken"));
+        AddJournalled("c");
+        m_machine.SetState("x");
+        m_journal.Clear();
+
+        Assert.Throws<InvalidOperationException>(() => m_machine.SetState("y"));
+        Assert.Equal("b", m_machine.SetState("b")?.Name);
+        Assert.Equal(["-x", "+y", "-y", "+b"], m_journal);
+    }
+
+    [Fact]
     public void ALeaveThatAsksForItsOwnStateIsIgnored()
     {
         AddJournalled("x", leave: () => m_machine.SetState("x"));

@@ -9,6 +9,8 @@ public sealed class ObstacleTests
     [InlineData(".+Ruins:2", ".+Ruins:2", ".+Ruins:1")]
     [InlineData("g+Ice:2", "g+Ice:1", "g+Ice:1")]
     [InlineData("g+Cage:1", "g+Cage:1", "g")]
+    [InlineData("g+Cage", "g+Cage", "g")]
+    [InlineData(".+Breeding", ".", ".")]
     [InlineData("g+Covered:1", "g+Covered:1", "g")]
     [InlineData("g+Wafer_floor:2", "g+Wafer_floor:2", ".+Wafer_floor:1")]
     [InlineData("O+Wafer_floor:1", ".+Wafer_floor:1", ".+Wafer_floor:1")]

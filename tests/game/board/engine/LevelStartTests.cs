@@ -83,18 +83,45 @@ public sealed class LevelStartTests
         Assert.Equal((30, 0, 50), (rig.Board.Moves, rig.Board.GameScore, rig.Goals[0].DisplayCount));
     }
 
-    [Fact]
-    public void ALevelLeftWhileItsMechanismsAreBusyStartsTheNextOneIdle()
+    // Each mechanism caught in the middle of its work: the level, the player's action, and what shows it at work.
+    private static readonly (string Mechanism, Func<LevelData> Level, Action<BoardRig> Act, Func<BoardRig, bool> IsBusy)[] BUSY =
+    [
+        ("goal icons", () => Boards.TwoMoves().WithGoals((MissionType.Red, 50)), rig => rig.Drag(2, 0, 2, 1), rig => rig.Goals.IsBusy),
+        ("a key", () => CellBoards.Level("rk _ y+Locked:2"), rig => Aim(rig, 0, 0), _ => Locked.IsBusy),
+        ("a find", () => Boards.TwoMoves().Draw(0, 0, "g+Hidden2x1+HiddenCover:1").WithGoals((MissionType.Find, 1)),
+            rig => Aim(rig, 0, 0), _ => Hidden.IsRevealing),
+        ("a conveyor", () => Enum.GetValues<MovingType>().Aggregate(
+                CellBoards.Level("r g b"), (level, place) => level.Belt((int)place, 0, place, MovingDir.Left, MovingDir.Right)),
+            rig => rig.StartTurn(), _ => Moving.IsMoving),
+        ("a colour changer", () => CellBoards.Level("r*+ColorChanger _ O+ColorChanger"), rig => rig.StartTurn(), _ => ColorChanger.IsChanging),
+        ("a jumper", () => CellBoards.Level("r / rj"), rig => rig.StartTurn(), _ => Jumper.IsJumping),
+        ("a colour-changing piece", () => CellBoards.Level("rc").Spawning(SpawnType.Changeable, new SpawnInfo { mt = 9 }),
+            rig => rig.StartTurn(), _ => Changeable.IsChanging),
+        ("a jumper pad", () => CellBoards.Level("# # # / r+JumperBase _ g+JumperBase").Spawning(SpawnType.Jumper, new SpawnInfo { mt = 9 }),
+            rig => rig.StartTurn(), _ => JumperBase.IsSpawning),
+    ];
+
+    public static TheoryData<string> BusyMechanisms => [.. BUSY.Select(busy => busy.Mechanism)];
+
+    [Theory]
+    [MemberData(nameof(BusyMechanisms))]
+    public void ALevelLeftWhileItsMechanismsAreBusyStartsTheNextOneIdle(string mechanism)
     {
-        var rig = BoardRig.Play(Boards.TwoMoves());
-        Locked.Flying = Hidden.RevealCount = Moving.MovingCount = ColorChanger.EffectedCount = JumperBase.SpawnCount = 1;
-        Changeable.EffectedCount = Jumper.EffetedJumper = 1;
+        var (_, level, act, isBusy) = BUSY.Single(busy => busy.Mechanism == mechanism);
+        var rig = BoardRig.Play(level());
+        act(rig);
+        rig.RunUntil(() => isBusy(rig), 5);
 
         rig.Load(Boards.TwoMoves());
 
-        Assert.False(Locked.IsBusy || Hidden.IsRevealing || Moving.IsMoving || ColorChanger.IsChanging || JumperBase.IsSpawning
-            || Changeable.IsChanging || Jumper.IsJumping);
+        Assert.DoesNotContain(BUSY, busy => busy.IsBusy(rig));
         Assert.Equal(29, rig.Settle().MatchReds().Board.Moves);
+    }
+
+    private static void Aim(BoardRig rig, int x, int y)
+    {
+        rig.Board.SetItemMode(ItemType.SingleBurster, null, null);
+        rig.Drag(x, y, x, y);
     }
 
     [Fact]

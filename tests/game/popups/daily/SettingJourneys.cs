@@ -60,13 +60,15 @@ public sealed class SettingJourneys : DailyJourney
     [Fact]
     public void TheLobbysCountersUnderneathTakeTheNewLanguagesSeparators()
     {
-        Player.Instance.m_gamePoints = 12345;
+        (Player.Instance.m_gamePoints, Player.Instance.m_clearBadges) = (12345, 23456);
         EventMessenger.Broadcast(Message.UpdateAssets);
         Assert.Contains("12,345", Texts("Lobby"));
+        Assert.Contains("23,456", Texts("Lobby"));
 
         Game.Click("Setting", "OnNextLanguage").Click("Setting", "OnNextLanguage");
         Assert.Equal(SystemLanguage.German, TextTable.Instance.CurLanguage);
         Assert.Contains("12.345", Texts("Lobby"));
+        Assert.Contains("23.456", Texts("Lobby"));
     }
 
     [Fact]

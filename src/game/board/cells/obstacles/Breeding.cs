@@ -9,8 +9,6 @@ public sealed class Breeding : Layered
         .Add(new Breeding { m_depth = Depth.SOLID, m_missionType = MissionType.Breeding })
         .Dress("cells/breeding", looks: 0, CellEffects.OOZE, Contents.m_sfxPropertyBreedingBurst));
 
-    public override bool IsBurstable => true;
-
     protected override Traits Traits => Traits.Brittle | Traits.LetsMatch;
 
     public override float DoSpawnAction()

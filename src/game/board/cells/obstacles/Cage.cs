@@ -7,7 +7,5 @@ public sealed class Cage : Layered
         .Add(new Cage { m_depth = Depth.CAGE, m_missionType = MissionType.Cage })
         .Dress("cells/cage", looks: 3, CellEffects.IRON, Contents.m_sfxPropertyCageBurst));
 
-    public override bool IsBurstable => true;
-
     protected override Traits Traits => Traits.Destroyable | Traits.Missionable | Traits.LetsMatch | Traits.LetsEnter;
 }

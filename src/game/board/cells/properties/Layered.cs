@@ -10,7 +10,15 @@ public abstract class Layered : Property
 
     protected Layered() => m_scoreAtDestory = SCORE;
 
-    public override bool IsBurstable => IntParam > 0;
+    /// <summary>Takes a hit while a layer is left, or at any time if its kind does not need layers for it.</summary>
+    public override bool IsBurstable => IntParam > 0 || !IsHitOnlyWhileLayered(m_type);
+
+    /// <summary>
+    /// Whether the kind takes hits only while a layer is left, so that one placed without any stands for good. A cage or
+    /// ooze placed without layers still breaks at its first hit.
+    /// </summary>
+    public static bool IsHitOnlyWhileLayered(PropertyType type) => type is PropertyType.Wafer_floor or PropertyType.Tower
+        or PropertyType.Ruins or PropertyType.Ice or PropertyType.HiddenCover or PropertyType.Covered;
 
     public override void Initialize(Slot slot, PropertyType type, int intParam, string? extraParam, bool isInitiallySet)
     {

@@ -32,7 +32,7 @@ public sealed partial class MissionManager : SingletonBehaviour<MissionManager>
     public FailReason FailReason { get; set; }
 
     /// <summary>Icons on their way to a goal or to the intruder. The turn is not judged before they arrive.</summary>
-    public int Flying { get; private set; }
+    public int Flying { get; internal set; }
 
     public bool IsBusy => Flying > 0;
 
@@ -60,7 +60,6 @@ public sealed partial class MissionManager : SingletonBehaviour<MissionManager>
     /// <summary>For when the cells are built and before the pieces are placed.</summary>
     public void Initialize(LevelData levelData, LevelData.Mode levelMode)
     {
-        Flying = 0;
         LevelData = levelData;
         LevelMode = levelMode;
         ExplodedTimeBomb = null;

@@ -8,14 +8,6 @@ public sealed partial class LevelCheck
     private static readonly PropertyType[] TIME_BOMB_GENERATORS =
         [PropertyType.GenTimeBomb, PropertyType.GenTimeBombObstacle, PropertyType.GenCollectionTimeBomb, PropertyType.GenTimebombKey];
 
-    // These take hits only while a layer is left, so one placed without any would stand for good. A cage or a
-    // spreading obstacle placed without layers still breaks at its first hit.
-    private static readonly PropertyType[] LAYERED_WHILE_LEFT =
-    [
-        PropertyType.Wafer_floor, PropertyType.Tower, PropertyType.Ruins, PropertyType.Ice, PropertyType.HiddenCover,
-        PropertyType.Covered,
-    ];
-
     private static string? ParameterFault(PropertyData property)
     {
         try
@@ -26,10 +18,13 @@ public sealed partial class LevelCheck
                     $"has the colour {property.ip}",
                 PropertyType.WarpEntrance or PropertyType.WarpExit when property.ip < 0 => $"has the pair number {property.ip}",
                 PropertyType.Locked when property.ip <= 0 => $"needs {property.ip} keys, so it never opens",
-                // The lotus blasts at its eighth petal, so each quarter must bring both of its own.
-                >= PropertyType.Explosion1 and <= PropertyType.Explosion4 when property.ip != Explosion.FULL_QUARTER =>
-                    $"has {property.ip - 1} petals where a quarter holds two, so the lotus never blasts",
-                _ when LAYERED_WHILE_LEFT.Contains(property.tp) && property.ip <= 0 =>
+                // The lotus blasts at its eighth hit, and each quarter draws two petals: with fewer hits some never
+                // fall, with more it can blast while some still show.
+                >= PropertyType.Explosion1 and <= PropertyType.Explosion4 when property.ip < Explosion.FULL_QUARTER =>
+                    $"has {property.ip - 1} petals where a quarter holds two, so not all of its petals can fall",
+                >= PropertyType.Explosion1 and <= PropertyType.Explosion4 when property.ip > Explosion.FULL_QUARTER =>
+                    $"has {property.ip - 1} petals where a quarter holds two, so the lotus can blast with petals still on it",
+                _ when Slots.Layered.IsHitOnlyWhileLayered(property.tp) && property.ip <= 0 =>
                     $"has {property.ip} layers, so it never breaks",
                 PropertyType.Intruder when IntruderData.ToObject(property.pm) is not { hp: > 0 } => "has no hit points",
                 PropertyType.Moving when MovingData.ToObject(property.pm) is not { IsValid: true } => "has no valid way in and out",
