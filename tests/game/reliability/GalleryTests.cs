@@ -1,9 +1,12 @@
 using Mirelume.Playtest;
+using VexoFrame.Table;
 
 namespace Mirelume.Tests;
 
 public sealed class GalleryTests : HostedTest
 {
+    public static TheoryData<string> Locales => [.. TextFiles.CODES.Values];
+
     [Theory]
     [InlineData("Einstellungen", 1, 100, null)]
     [InlineData("Einstellungen", 0.75f, 100, null)]
@@ -27,5 +30,16 @@ public sealed class GalleryTests : HostedTest
         {
             Assert.StartsWith(fault, found);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void EveryLayerReadsWellInEveryLanguage(string locale)
+    {
+        var gallery = new Gallery(locale, folder: null);
+
+        gallery.Visit();
+
+        Assert.Empty(gallery.Faults);
     }
 }
