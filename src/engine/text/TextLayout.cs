@@ -43,6 +43,12 @@ public sealed class TextLayout
 
     public Vector2 Size => Measure(FontSize);
 
+    /// <summary>
+    /// Whether the box is too low for a second line at the full size, as a caption's is: such a text is made for one line,
+    /// and any more can only be small ones.
+    /// </summary>
+    public bool IsOneLineBox => m_limit.Y < (1 + Pitch) * m_format.FontSize;
+
     public IReadOnlyList<string> Lines => [.. m_lines.Select(line => line.Paragraph.Text(line.Start, line.End))];
 
     /// <summary>The characters that no font has, each once.</summary>

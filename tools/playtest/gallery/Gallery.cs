@@ -5,7 +5,7 @@ namespace Mirelume.Playtest;
 
 /// <summary>A walk through every exhibit in one language.</summary>
 /// <param name="folder">Where the pictures go; none are taken without one.</param>
-internal sealed partial class Gallery(string locale, string? folder)
+public sealed partial class Gallery(string locale, string? folder)
 {
     /// <summary>In canvas units: 12 pixels in a window of 540 by 960.</summary>
     private const float SMALLEST_FONT = 32;
@@ -38,6 +38,7 @@ internal sealed partial class Gallery(string locale, string? folder)
         }
 
         CheckLessons();
+        CheckSigns();
         var known = Resources.TemplatePaths.Select(Path.GetFileName).OfType<string>();
         m_faults.UnionWith(known.Except(Layers).Select(layer => $"the layer {layer} has no exhibit"));
         m_faults.UnionWith(Sprite.Loaded.Where(sprite => !sprite.Exists).Select(sprite => $"there is no picture \"{sprite}\""));
@@ -86,6 +87,23 @@ internal sealed partial class Gallery(string locale, string? folder)
         }
     }
 
+    /// <summary>The map puts up an episode's page only when it comes into view, so the signs of all are put up here.</summary>
+    private void CheckSigns()
+    {
+        var game = Driver.StartInLobby(new HeadlessHost { Locale = locale }, cleared: 1);
+        var pages = new Node("Map");
+        var episodes = MapLayout.EpisodeNumberOf(LevelManager.Instance.GetMaxLevel(LevelData.Mode.Normal));
+        foreach (var episode in Enumerable.Range(1, episodes))
+        {
+            MapPageContents.AddTo(pages, (episode - 1) * MapLayout.LEVELS_PER_EPISODE + 1, episode);
+        }
+
+        pages.SetActive(true);
+        game.Wait(0.1);
+        CheckTexts(pages);
+        pages.Destroy();
+    }
+
     private void CheckTexts(Node root)
     {
         foreach (var text in root.GetAllInChildren<Text>().Where(text => text.Value != ""))
@@ -95,6 +113,7 @@ internal sealed partial class Gallery(string locale, string? folder)
                 _ when TextId().IsMatch(text.Value) && !m_ownTexts.Contains(text.Value) => "is no text",
                 { MissingGlyphs: not "" } => $"has no glyph for {text.MissingGlyphs}",
                 { Overflows: true } => "overflows its box",
+                _ when Captions.FaultOf(text) is { } caption => caption,
                 _ when text.Layout.FontSize < Math.Min(SMALLEST_FONT, text.FontSize) => "has shrunk too far to read",
                 _ => null,
             };
