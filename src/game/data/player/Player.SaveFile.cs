@@ -158,6 +158,7 @@ public sealed partial class Player
         }
 
         App.Files.Move(SaveFilePath, target);
+        Log.Warning("The save file that could not be used is kept as " + target);
         s_isFileProtected = false;
         SetAsidePath = target;
     }

@@ -22,7 +22,8 @@ public sealed partial class MainScene
     {
         if (Player.SetAsidePath is { } path)
         {
-            m_setAsideNotice = TextTable.FormattedLocalize("save_set_aside", path);
+            // Only the file's name: the folder may be too long for the box, or hold letters that its fonts lack.
+            m_setAsideNotice = TextTable.FormattedLocalize("save_set_aside", Path.GetFileName(path));
             TellNotices();
         }
     }

@@ -143,7 +143,7 @@ public sealed class CloudSyncJourneys : DailyJourney
         if (isDamaged)
         {
             Game.Until("Message");
-            Assert.Contains(TextTable.FormattedLocalize("save_set_aside", save + ".bad"), Texts("Message"));
+            Assert.Contains(TextTable.FormattedLocalize("save_set_aside", Player.FILE_NAME + ".bad"), Texts("Message"));
             Game.Click("Message", "OnLeftButton");
             Assert.Contains(TakeErrors(), error => error.Contains("is damaged"));
         }
