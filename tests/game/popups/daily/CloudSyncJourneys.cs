@@ -155,6 +155,37 @@ public sealed class CloudSyncJourneys : DailyJourney
         Assert.False(CloudService.Instance.IsAuthenticated);
     }
 
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("garbled")]
+    public void ARestoreThatCannotBeReadBackSaysSoAndThenWhatBecameOfTheSave(string fault)
+    {
+        string save = Path.Combine(DataFolder, Player.FILE_NAME);
+        SignIn();
+        Disk.ShouldFail = (operation, path) =>
+        {
+            var isRead = operation == FileOperation.Read && path == save;
+            if (isRead && fault == "garbled")
+            {
+                Disk.Files[save] = "garbled on the way";
+            }
+
+            return isRead && fault == "unreadable";
+        };
+        Confirm("OnUseSaved");
+
+        ReadMessage("cloud_restore_lost");
+        Game.Until("Message");
+        var notice = fault == "garbled"
+            ? TextTable.FormattedLocalize("save_set_aside", Player.FILE_NAME + ".bad")
+            : TextTable.Localize("save_failed");
+        Assert.Contains(notice, Texts("Message"));
+        Game.Click("Message", "OnLeftButton").Wait(2);
+        Assert.False(CloudService.Instance.IsAuthenticated);
+        Assert.Equal((0, m_firstCopy), (Player.LastLevel, Disk.Files[CLOUD_FILE]));
+        TakeErrors();
+    }
+
     private void MoveTo(string computer, int level)
     {
         Disk.Files[Path.Combine(computer, Settings.FILE_NAME)] = """{ "cloudFolder": "/cloud" }""";
