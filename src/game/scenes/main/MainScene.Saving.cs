@@ -10,6 +10,8 @@ public sealed partial class MainScene
     private bool m_hasToldUnsaved;
     private Routine? m_notices;
 
+    private bool IsNoticeDue => m_setAsideNotice is not null || m_isUnsavedNoticeDue;
+
     /// <summary>Once a run, however often saving fails: it is tried again at every save all the same.</summary>
     private void OnSaveFailed()
     {
@@ -28,12 +30,18 @@ public sealed partial class MainScene
         }
     }
 
-    private void TellNotices() => m_notices ??= StartRoutine(TellNoticesImpl());
+    private void TellNotices()
+    {
+        if (IsNoticeDue && m_notices is not { IsRunning: true })
+        {
+            m_notices = StartRoutine(TellNoticesImpl());
+        }
+    }
 
     /// <summary>One box at a time, as a second would not be shown, and the file that was kept aside first.</summary>
     private IEnumerator TellNoticesImpl()
     {
-        while (m_setAsideNotice is not null || m_isUnsavedNoticeDue)
+        while (IsNoticeDue)
         {
             // Never inside the step that saved, which may be a popup that is still opening.
             yield return null;
@@ -53,7 +61,5 @@ public sealed partial class MainScene
                 UIManager.MessageBox("noti", "save_failed");
             }
         }
-
-        m_notices = null;
     }
 }

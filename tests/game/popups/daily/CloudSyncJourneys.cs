@@ -156,11 +156,22 @@ public sealed class CloudSyncJourneys : DailyJourney
     }
 
     [Theory]
-    [InlineData("unreadable")]
-    [InlineData("garbled")]
-    public void ARestoreThatCannotBeReadBackSaysSoAndThenWhatBecameOfTheSave(string fault)
+    [InlineData("unreadable", false)]
+    [InlineData("garbled", false)]
+    [InlineData("garbled", true)]
+    public void ARestoreThatCannotBeReadBackSaysSoAndThenWhatBecameOfTheSave(string fault, bool hasFailedBefore)
     {
         string save = Path.Combine(DataFolder, Player.FILE_NAME);
+        if (hasFailedBefore)
+        {
+            // Told once; the second failure of the spell is not, and must not keep later notices away.
+            Disk.ShouldFail = (operation, path) => operation == FileOperation.Write && path.StartsWith(save);
+            Player.Save();
+            ReadMessage("save_failed");
+            Player.Save();
+            Game.Wait(1);
+        }
+
         SignIn();
         Disk.ShouldFail = (operation, path) =>
         {
