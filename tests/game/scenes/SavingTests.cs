@@ -134,6 +134,28 @@ public sealed class SavingTests : HostedTest, IDisposable
         Assert.Contains(TakeErrors(), error => error.Contains("Write failed"));
     }
 
+    [Fact]
+    public void AFailureIsToldAgainOnceSavingHasWorkedSinceTheLastNotice()
+    {
+        var isFull = true;
+        Disk.ShouldFail = (operation, _) => isFull && operation == FileOperation.Write;
+        Start().Until("Message").Click("Message", "OnLeftButton").Until("Intro", "OnStart");
+
+        // The same spell of failures, then one that works, then a new spell of two.
+        foreach (var fails in (bool[])[true, false, true, true])
+        {
+            isFull = fails;
+            Player.Save();
+            Game.Wait(1);
+        }
+
+        Game.Until("Message");
+        Assert.Contains(TextTable.Localize("save_failed"), Game.Find("Message")!.Texts);
+        Game.Click("Message", "OnLeftButton").Wait(2);
+        Assert.Equal([UIMessage.NAME, UIMessage.NAME], m_popups);
+        TakeErrors();
+    }
+
     [Theory]
     [InlineData("long", "en-US")]
     [InlineData("endless", "pt-BR")]

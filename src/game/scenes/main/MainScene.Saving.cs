@@ -12,13 +12,16 @@ public sealed partial class MainScene
 
     private bool IsNoticeDue => m_setAsideNotice is not null || m_isUnsavedNoticeDue;
 
-    /// <summary>Once a run, however often saving fails: it is tried again at every save all the same.</summary>
+    /// <summary>Once for each spell of failures: it is tried again at every save all the same.</summary>
     private void OnSaveFailed()
     {
         m_isUnsavedNoticeDue |= !m_hasToldUnsaved;
         m_hasToldUnsaved = true;
         TellNotices();
     }
+
+    /// <summary>The spell is over, so the next failure is news again.</summary>
+    private void OnSaved() => m_hasToldUnsaved = false;
 
     private void TellOfSetAsideFile()
     {
