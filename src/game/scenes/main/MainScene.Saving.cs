@@ -10,6 +10,12 @@ public sealed partial class MainScene
     private bool m_hasToldUnsaved;
     private Routine? m_notices;
 
+    /// <summary>
+    /// From the moment that a notice is due until the player has closed its box. Popups that open by themselves wait for it,
+    /// or they would cover it.
+    /// </summary>
+    public bool IsTellingNotices => m_notices is { IsRunning: true };
+
     private bool IsNoticeDue => m_setAsideNotice is not null || m_isUnsavedNoticeDue;
 
     /// <summary>Once for each spell of failures: it is tried again at every save all the same.</summary>
@@ -35,7 +41,7 @@ public sealed partial class MainScene
 
     private void TellNotices()
     {
-        if (IsNoticeDue && m_notices is not { IsRunning: true })
+        if (IsNoticeDue && !IsTellingNotices)
         {
             m_notices = StartRoutine(TellNoticesImpl());
         }
@@ -53,15 +59,21 @@ public sealed partial class MainScene
                 continue;
             }
 
+            UIMessage? box;
             if (m_setAsideNotice is { } setAside)
             {
                 m_setAsideNotice = null;
-                UIManager.MessageIndirect("noti", setAside);
+                box = UIManager.MessageIndirect("noti", setAside);
             }
             else
             {
                 m_isUnsavedNoticeDue = false;
-                UIManager.MessageBox("noti", "save_failed");
+                box = UIManager.MessageBox("noti", "save_failed");
+            }
+
+            while (box is { IsClosing: false } && box.IsLive())
+            {
+                yield return null;
             }
         }
     }
