@@ -45,7 +45,7 @@ public sealed class SavingTests : HostedTest, IDisposable
 
         Start().Until("Message");
         string kept = path + ".bad";
-        Assert.Contains(TextTable.FormattedLocalize("save_set_aside", kept), Game.Find("Message")!.Texts);
+        Assert.Contains(TextTable.FormattedLocalize("save_set_aside", Player.FILE_NAME + ".bad"), Game.Find("Message")!.Texts);
         Assert.Equal((IntroSubscene.NAME, damaged), (Game.Subscene, Describe(kept)));
         Assert.Contains(TakeErrors(), error => error.Contains("is damaged"));
 
@@ -125,13 +125,61 @@ public sealed class SavingTests : HostedTest, IDisposable
         Disk.ShouldFail = (operation, target) => operation == FileOperation.Write && target.StartsWith(path);
 
         Start().Until("Message");
-        Assert.Contains(TextTable.FormattedLocalize("save_set_aside", path + ".bad"), Game.Find("Message")!.Texts);
+        Assert.Contains(TextTable.FormattedLocalize("save_set_aside", Player.FILE_NAME + ".bad"), Game.Find("Message")!.Texts);
         Game.Click("Message", "OnLeftButton").Until("Message");
         Assert.Contains(TextTable.Localize("save_failed"), Game.Find("Message")!.Texts);
         Game.Click("Message", "OnLeftButton").Until("Intro", "OnStart").Wait(2);
 
         Assert.Equal([UIMessage.NAME, UIMessage.NAME], m_popups);
         Assert.Contains(TakeErrors(), error => error.Contains("Write failed"));
+    }
+
+    [Fact]
+    public void AFailureIsToldAgainOnceSavingHasWorkedSinceTheLastNotice()
+    {
+        var isFull = true;
+        Disk.ShouldFail = (operation, _) => isFull && operation == FileOperation.Write;
+        Start().Until("Message").Click("Message", "OnLeftButton").Until("Intro", "OnStart");
+
+        // The same spell of failures, then one that works, then a new spell of two.
+        foreach (var fails in (bool[])[true, false, true, true])
+        {
+            isFull = fails;
+            Player.Save();
+            Game.Wait(1);
+        }
+
+        Game.Until("Message");
+        Assert.Contains(TextTable.Localize("save_failed"), Game.Find("Message")!.Texts);
+        Game.Click("Message", "OnLeftButton").Wait(2);
+        Assert.Equal([UIMessage.NAME, UIMessage.NAME], m_popups);
+        TakeErrors();
+    }
+
+    [Theory]
+    [InlineData("long", "en-US")]
+    [InlineData("endless", "pt-BR")]
+    [InlineData("/home/山田 葵/.local/share/mirelume", "ja-JP")]
+    [InlineData("/home/김서윤/.local/share/mirelume", "ko-US")]
+    [InlineData("C:\\Users\\陳怡君\\AppData\\Local\\mirelume", "zh-TW")]
+    [InlineData("/home/\u200Fדנה 🦊/.local/share/mirelume", "en-US")]
+    public void TheNoticeOfAKeptSaveIsReadableWhateverTheDataFolderIsCalled(string folder, string locale)
+    {
+        folder = folder switch
+        {
+            "long" => "/home/" + string.Concat(Enumerable.Repeat("a-rather-long-folder-name/", 23)),
+            "endless" => "/srv/" + new string('x', 4000),
+            _ => folder,
+        };
+        Host = new HeadlessHost { DataFolder = folder, Locale = locale };
+        Disk.Files[Path.Combine(folder, Player.FILE_NAME)] = "not base64!";
+
+        Start().Until("Message");
+        var texts = UIManager.Instance.Find<UIMessage>(UIMessage.NAME)!.Node.GetAllInChildren<Text>();
+        var message = texts.Single(text => text.Value.Contains(Player.FILE_NAME + ".bad"));
+        Assert.Equal(("", false), (message.MissingGlyphs, message.Overflows));
+        Assert.True(message.Layout.FontSize >= Math.Min(32, message.FontSize), "the text has shrunk too far to read");
+        Assert.Contains(TakeErrors(), error => error.Contains("is damaged"));
     }
 
     /// <summary>What stands at a path, as far as the game could tell without reading it.</summary>

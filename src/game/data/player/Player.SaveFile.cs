@@ -22,6 +22,9 @@ public sealed partial class Player
     /// <summary>A save did not reach the disk: it failed, or it was held back so as not to write over the file.</summary>
     public static event Action? SaveFailed;
 
+    /// <summary>A save reached the disk.</summary>
+    public static event Action? Saved;
+
     public static string SaveFilePath => Path.Combine(App.DataFolder, FILE_NAME);
 
     /// <summary>What <see cref="Save"/> would write.</summary>
@@ -67,13 +70,16 @@ public sealed partial class Player
         try
         {
             WriteSaveFile(EncryptedDataString);
-            Log.Trace("Saved - " + SaveFilePath);
         }
         catch (Exception error)
         {
             Log.Error(error.Message);
             SaveFailed?.Invoke();
+            return;
         }
+
+        Log.Trace("Saved - " + SaveFilePath);
+        Saved?.Invoke();
     }
 
     /// <summary>The record in the save file, as the next <see cref="Load"/> would find it. It does not become the current one.</summary>
@@ -158,6 +164,7 @@ public sealed partial class Player
         }
 
         App.Files.Move(SaveFilePath, target);
+        Log.Warning("The save file that could not be used is kept as " + target);
         s_isFileProtected = false;
         SetAsidePath = target;
     }

@@ -16,8 +16,8 @@ public abstract class UICloudLayer : UIGameLayer
         });
     }
 
-    /// <summary>Tells the player how the sync went. One that failed leaves them signed out.</summary>
-    protected static UIMessage Report(bool isConnected)
+    /// <summary>Tells the player how the sync went, in the message given or the usual one. One that failed leaves them signed out.</summary>
+    protected static UIMessage Report(bool isConnected, string? message = null)
     {
         if (!isConnected)
         {
@@ -25,6 +25,6 @@ public abstract class UICloudLayer : UIGameLayer
         }
 
         EventMessenger.Broadcast(Message.UpdateCloudState);
-        return UIManager.MessageBox("noti", isConnected ? "cloud_connected" : "cloud_load_error")!;
+        return UIManager.MessageBox("noti", message ?? (isConnected ? "cloud_connected" : "cloud_load_error"))!;
     }
 }

@@ -100,6 +100,13 @@ public sealed class UISyncInProgress : UICloudLayer
             return;
         }
 
+        if (Player.HasStartedAfresh)
+        {
+            // The copy reached the disk but could not be read back, so the title has begun a new record and signed out.
+            Report(isConnected: false, "cloud_restore_lost");
+            return;
+        }
+
         Report(isConnected: true);
     }
 }

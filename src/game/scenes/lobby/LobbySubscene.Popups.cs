@@ -1,3 +1,4 @@
+using System.Collections;
 using Next = VexoFrame.Sys.Sequencer.NextTriggerCallback;
 
 namespace VexoM3;
@@ -62,7 +63,32 @@ public sealed partial class LobbySubscene
         }
     }
 
-    private void Queue(params Sequencer.Processor[] steps) => Array.ForEach(steps, RegisterSequencer);
+    private void Queue(params Sequencer.Processor[] steps) => Array.ForEach(steps, step => RegisterSequencer(AfterNotices(step)));
+
+    /// <summary>A notice of the save is read first: a reward taken in a popup above it might not be kept.</summary>
+    private Sequencer.Processor AfterNotices(Sequencer.Processor step) => (sequencer, next) =>
+    {
+        if (!MainScene.Instance.IsTellingNotices)
+        {
+            return step(sequencer, next);
+        }
+
+        StartRoutine(AfterNoticesImpl(step, sequencer, next));
+        return WAITING;
+    };
+
+    private static IEnumerator AfterNoticesImpl(Sequencer.Processor step, Sequencer sequencer, Next next)
+    {
+        while (MainScene.Instance.IsTellingNotices)
+        {
+            yield return null;
+        }
+
+        if (step(sequencer, next))
+        {
+            next();
+        }
+    }
 
     private static bool EventProcCloseLoading(Sequencer _, Next next)
     {

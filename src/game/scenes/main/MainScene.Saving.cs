@@ -10,7 +10,15 @@ public sealed partial class MainScene
     private bool m_hasToldUnsaved;
     private Routine? m_notices;
 
-    /// <summary>Once a run, however often saving fails: it is tried again at every save all the same.</summary>
+    /// <summary>
+    /// From the moment that a notice is due until the player has closed its box. Popups that open by themselves wait for it,
+    /// or they would cover it.
+    /// </summary>
+    public bool IsTellingNotices => m_notices is { IsRunning: true };
+
+    private bool IsNoticeDue => m_setAsideNotice is not null || m_isUnsavedNoticeDue;
+
+    /// <summary>Once for each spell of failures: it is tried again at every save all the same.</summary>
     private void OnSaveFailed()
     {
         m_isUnsavedNoticeDue |= !m_hasToldUnsaved;
@@ -18,21 +26,31 @@ public sealed partial class MainScene
         TellNotices();
     }
 
+    /// <summary>The spell is over, so the next failure is news again.</summary>
+    private void OnSaved() => m_hasToldUnsaved = false;
+
     private void TellOfSetAsideFile()
     {
         if (Player.SetAsidePath is { } path)
         {
-            m_setAsideNotice = TextTable.FormattedLocalize("save_set_aside", path);
+            // Only the file's name: the folder may be too long for the box, or hold letters that its fonts lack.
+            m_setAsideNotice = TextTable.FormattedLocalize("save_set_aside", Path.GetFileName(path));
             TellNotices();
         }
     }
 
-    private void TellNotices() => m_notices ??= StartRoutine(TellNoticesImpl());
+    private void TellNotices()
+    {
+        if (IsNoticeDue && !IsTellingNotices)
+        {
+            m_notices = StartRoutine(TellNoticesImpl());
+        }
+    }
 
     /// <summary>One box at a time, as a second would not be shown, and the file that was kept aside first.</summary>
     private IEnumerator TellNoticesImpl()
     {
-        while (m_setAsideNotice is not null || m_isUnsavedNoticeDue)
+        while (IsNoticeDue)
         {
             // Never inside the step that saved, which may be a popup that is still opening.
             yield return null;
@@ -41,18 +59,22 @@ public sealed partial class MainScene
                 continue;
             }
 
+            UIMessage? box;
             if (m_setAsideNotice is { } setAside)
             {
                 m_setAsideNotice = null;
-                UIManager.MessageIndirect("noti", setAside);
+                box = UIManager.MessageIndirect("noti", setAside);
             }
             else
             {
                 m_isUnsavedNoticeDue = false;
-                UIManager.MessageBox("noti", "save_failed");
+                box = UIManager.MessageBox("noti", "save_failed");
+            }
+
+            while (box is { IsClosing: false } && box.IsLive())
+            {
+                yield return null;
             }
         }
-
-        m_notices = null;
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class MainScene : Scene
         Billboard.CameraTransform = m_mainCamera.Node;
         m_subsceneManager.Initialize();
         Player.SaveFailed += OnSaveFailed;
+        Player.Saved += OnSaved;
     }
 
     protected override void OnFirstFrame()
@@ -71,5 +72,6 @@ public sealed partial class MainScene : Scene
     {
         EventMessenger.RemoveListener(Message.UpdateSettings, UpdateSettings);
         Player.SaveFailed -= OnSaveFailed;
+        Player.Saved -= OnSaved;
     }
 }

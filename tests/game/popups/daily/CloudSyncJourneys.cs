@@ -143,7 +143,7 @@ public sealed class CloudSyncJourneys : DailyJourney
         if (isDamaged)
         {
             Game.Until("Message");
-            Assert.Contains(TextTable.FormattedLocalize("save_set_aside", save + ".bad"), Texts("Message"));
+            Assert.Contains(TextTable.FormattedLocalize("save_set_aside", Player.FILE_NAME + ".bad"), Texts("Message"));
             Game.Click("Message", "OnLeftButton");
             Assert.Contains(TakeErrors(), error => error.Contains("is damaged"));
         }
@@ -153,6 +153,48 @@ public sealed class CloudSyncJourneys : DailyJourney
         Game.Wait(2);
         Assert.Equal(m_firstCopy, Disk.Files[CLOUD_FILE]);
         Assert.False(CloudService.Instance.IsAuthenticated);
+    }
+
+    [Theory]
+    [InlineData("unreadable", false)]
+    [InlineData("garbled", false)]
+    [InlineData("garbled", true)]
+    public void ARestoreThatCannotBeReadBackSaysSoAndThenWhatBecameOfTheSave(string fault, bool hasFailedBefore)
+    {
+        string save = Path.Combine(DataFolder, Player.FILE_NAME);
+        if (hasFailedBefore)
+        {
+            // Told once; the second failure of the spell is not, and must not keep later notices away.
+            Disk.ShouldFail = (operation, path) => operation == FileOperation.Write && path.StartsWith(save);
+            Player.Save();
+            ReadMessage("save_failed");
+            Player.Save();
+            Game.Wait(1);
+        }
+
+        SignIn();
+        Disk.ShouldFail = (operation, path) =>
+        {
+            var isRead = operation == FileOperation.Read && path == save;
+            if (isRead && fault == "garbled")
+            {
+                Disk.Files[save] = "garbled on the way";
+            }
+
+            return isRead && fault == "unreadable";
+        };
+        Confirm("OnUseSaved");
+
+        ReadMessage("cloud_restore_lost");
+        Game.Until("Message");
+        var notice = fault == "garbled"
+            ? TextTable.FormattedLocalize("save_set_aside", Player.FILE_NAME + ".bad")
+            : TextTable.Localize("save_failed");
+        Assert.Contains(notice, Texts("Message"));
+        Game.Click("Message", "OnLeftButton").Wait(2);
+        Assert.False(CloudService.Instance.IsAuthenticated);
+        Assert.Equal((0, m_firstCopy), (Player.LastLevel, Disk.Files[CLOUD_FILE]));
+        TakeErrors();
     }
 
     private void MoveTo(string computer, int level)

@@ -28,6 +28,20 @@ public sealed class DailyRewardJourneys : DailyJourney
     }
 
     [Fact]
+    public void TheDaysPopupsWaitUntilTheNoticeOfAFailingSaveIsRead()
+    {
+        Begin(8);
+        SetNow(TOMORROW);
+        Launch(Host.Locale);
+        Disk.ShouldFail = (operation, path) => operation == FileOperation.Write && path.Contains(Player.FILE_NAME);
+        Game.Click("Intro", "OnStart").Until("Message").Wait(3);
+        Assert.Equal(["Lobby", "Message"], Layers);
+
+        Game.Click("Message", "OnLeftButton").Until("SpinWheel");
+        Assert.Contains(TakeErrors(), error => error.Contains("Write failed"));
+    }
+
+    [Fact]
     public void TheWheel()
     {
         Begin(8);
