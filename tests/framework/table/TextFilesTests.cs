@@ -33,5 +33,17 @@ public class TextFilesTests : HostedTest
         });
     }
 
+    // The daily quest shows its finished mark right above its OK button, so the two must not read as one word.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void AFinishedQuestDoesNotReadAsTheOkButton(SystemLanguage language)
+    {
+        var texts = TextFiles.Read(language).ToDictionary(line => line.Id, line => line.Text);
+
+        Assert.NotEqual(Letters(texts["confirm"]), Letters(texts["completed"]));
+    }
+
+    private static string Letters(string text) => string.Concat(text.Where(char.IsLetter)).ToLowerInvariant();
+
     private static string[] Arguments(string text) => [.. Regex.Matches(text, "{[^}]*}").Select(match => match.Value).Order()];
 }

@@ -127,7 +127,7 @@ public class TextTableTests : HostedTest
         var table = TextTable.Instance;
 
         Assert.Equal(
-            "ENGLISH FRANÇAIS DEUTSCH BAHASA INDONESIA ITALIANO 日本語 한국어 PORTUGUÊS РУССКИЙ ESPAÑOL TÜRKÇE TIẾNG VIỆT 简体中文 繁體字",
+            "ENGLISH FRANÇAIS DEUTSCH BAHASA INDONESIA ITALIANO 日本語 한국어 PORTUGUÊS РУССКИЙ ESPAÑOL TÜRKÇE TIẾNG VIỆT 簡體字 繁體字",
             string.Join(' ', table.GetSupportLanguageList().Select(table.GetLanguageText)));
         Assert.Equal("UNKNOWN", table.GetLanguageText(SystemLanguage.Arabic));
     }
