@@ -22,6 +22,9 @@ public sealed partial class Player
     /// <summary>A save did not reach the disk: it failed, or it was held back so as not to write over the file.</summary>
     public static event Action? SaveFailed;
 
+    /// <summary>The latest save did not reach the disk, so the file may lack progress that the record in memory holds.</summary>
+    public static bool IsSaveOwed { get; private set; }
+
     public static string SaveFilePath => Path.Combine(App.DataFolder, FILE_NAME);
 
     /// <summary>What <see cref="Save"/> would write.</summary>
@@ -34,6 +37,7 @@ public sealed partial class Player
     {
         Log.Info("LOAD PLAYER");
         SetAsidePath = null;
+        IsSaveOwed = false;
         Player? record = LoadSaveFile();
         HasStartedAfresh = record is null;
         if (record is not null)
@@ -57,6 +61,7 @@ public sealed partial class Player
     public static void Save()
     {
         Log.Info("SAVE PLAYER");
+        IsSaveOwed = true;
         if (s_isFileProtected)
         {
             Log.Error($"Progress is not saved, because {SaveFilePath} could not be loaded and must not be lost.");
@@ -67,12 +72,22 @@ public sealed partial class Player
         try
         {
             WriteSaveFile(EncryptedDataString);
+            IsSaveOwed = false;
             Log.Trace("Saved - " + SaveFilePath);
         }
         catch (Exception error)
         {
             Log.Error(error.Message);
             SaveFailed?.Invoke();
+        }
+    }
+
+    /// <summary>Saves again when the latest save failed: for the last moments of a run, when no save point follows.</summary>
+    public static void SaveIfOwed()
+    {
+        if (IsSaveOwed)
+        {
+            Save();
         }
     }
 
