@@ -90,6 +90,20 @@ public sealed class CloudSyncJourneys : DailyJourney
         Assert.Equal(damaged, Disk.Files[CLOUD_FILE]);
     }
 
+    [Fact]
+    public void AWinLongAfterTheLastCopyIsInTheCopyThatItSends()
+    {
+        SignIn();
+        Confirm("OnUseCurrent");
+        ReadMessage("cloud_connected");
+        Host.Clock.Now += TimeSpan.FromMinutes(CloudService.SAVE_INTERVAL_MINITUES + 1);
+
+        Game.GoHome();
+        UILevelResultClear.OPEN(2, new LevelData(), 1_000, 1);
+        Game.Wait(2);
+        Assert.Equal((2, 2), (Saved.m_levelRecords.Count, CloudLevel));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
