@@ -20,6 +20,9 @@ public sealed partial class Player
     /// <summary>Set while the save file may hold progress that is not the record in memory. Nothing is written over it.</summary>
     private static bool s_isFileProtected;
 
+    /// <summary>The latest save did not reach the disk, so the file may lack progress that the record in memory holds.</summary>
+    private static bool s_isSaveOwed;
+
     /// <summary>The latest <see cref="Load"/> found no record, and began a new one.</summary>
     public static bool HasStartedAfresh { get; private set; }
 
@@ -28,9 +31,6 @@ public sealed partial class Player
 
     /// <summary>A save did not reach the disk: it failed, or it was held back so as not to write over the file.</summary>
     public static event Action? SaveFailed;
-
-    /// <summary>The latest save did not reach the disk, so the file may lack progress that the record in memory holds.</summary>
-    public static bool IsSaveOwed { get; private set; }
 
     public static string SaveFilePath => Path.Combine(App.DataFolder, FILE_NAME);
 
@@ -44,7 +44,7 @@ public sealed partial class Player
     {
         Log.Info("LOAD PLAYER");
         SetAsidePath = null;
-        IsSaveOwed = false;
+        s_isSaveOwed = false;
         Player? record = LoadSaveFile();
         HasStartedAfresh = record is null;
         if (record is not null)
@@ -68,7 +68,7 @@ public sealed partial class Player
     public static void Save()
     {
         Log.Info("SAVE PLAYER");
-        IsSaveOwed = true;
+        s_isSaveOwed = true;
         if (s_isFileProtected)
         {
             Log.Error($"Progress is not saved, because {SaveFilePath} could not be loaded and must not be lost.");
@@ -79,7 +79,7 @@ public sealed partial class Player
         try
         {
             WriteSaveFile(EncryptedDataString);
-            IsSaveOwed = false;
+            s_isSaveOwed = false;
             Log.Trace("Saved - " + SaveFilePath);
         }
         catch (Exception error)
@@ -92,7 +92,7 @@ public sealed partial class Player
     /// <summary>Saves again when the latest save failed: for the last moments of a run, when no save point follows.</summary>
     public static void SaveIfOwed()
     {
-        if (IsSaveOwed)
+        if (s_isSaveOwed)
         {
             Save();
         }
