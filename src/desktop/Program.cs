@@ -1,6 +1,7 @@
 using Mirelume.Desktop;
 using VexoM3;
 
+FileSizeSignal.Ignore();
 try
 {
     var options = LaunchOptions.Parse(args);

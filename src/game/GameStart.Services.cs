@@ -14,6 +14,7 @@ public static partial class GameStart
         configuration.Cloud = CloudService.Instance.RemoteConfig;
         configuration.ShareCopied += () => UIManager.Instance.Open("SimpleNoti", TextTable.Localize("share_on_clipboard"));
         CloudService.Instance.LocalRecord = Player.ToJson;
+        CloudService.Instance.MaxRecordLength = Player.MAX_RECORD_LENGTH;
         Options.AllowNotificationWritten += ApplyReminderOption;
         DescribeStandings(PlatformService.Instance);
     }

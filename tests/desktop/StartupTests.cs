@@ -150,6 +150,50 @@ public sealed class StartupTests : IDisposable
     [InlineData("--fly", "Unknown option --fly")]
     public void ABadCommandLineIsExplained(string argument, string complaint) => AssertRefuses(2, complaint, argument);
 
+    [Fact]
+    public async Task AWritePastTheSystemsLimitOnFileSizeFailsAsAnyOtherAndTheGamePlaysOn()
+    {
+        // The limit is set through the system's own tool, found on Linux alone.
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        File.WriteAllText(Path.Combine(m_folder, "settings.json"), """{ "debugMode": true }""");
+        string program = typeof(LaunchOptions).Assembly.Location;
+        var start = new ProcessStartInfo("prlimit", ["--fsize=512", "dotnet", program, "--data-dir", m_folder, "--software"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "dummy", ["SDL_AUDIO_DRIVER"] = "dummy",
+
+                // The runtime keeps the code that it compiles in a file of its own, which the limit would cut short.
+                ["DOTNET_EnableWriteXorExecute"] = "0",
+            },
+        };
+        using Process game = Process.Start(start)!;
+        try
+        {
+            _ = game.StandardOutput.ReadToEndAsync();
+            string failedSave = $"ERROR] {Path.Combine(m_folder, "m3zorbel.player")}";
+            using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+            string? line;
+            do
+            {
+                line = await game.StandardError.ReadLineAsync(patience.Token);
+            }
+            while (line is not null && !line.Contains(failedSave));
+
+            Assert.True(line is not null && !game.HasExited, "The game ended before it told of the save that failed.");
+        }
+        finally
+        {
+            game.Kill(entireProcessTree: true);
+        }
+    }
+
     private void AssertRefuses(int exitCode, string complaint, params string[] arguments) =>
         AssertAnswers(exitCode, complaint, arguments);
 

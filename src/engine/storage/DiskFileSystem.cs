@@ -16,7 +16,16 @@ public sealed class DiskFileSystem : IFileSystem
         // Removing a link removes only the link. A new file is then made, so that one planted meanwhile is refused, not followed.
         File.Delete(path);
         using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
-        stream.Write(Encoding.UTF8.GetBytes(text));
+        try
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+        }
+        catch (ArgumentOutOfRangeException tooLong)
+        {
+            // So the runtime tells of a file that would pass the system's limit on its size: the disk's refusal all the same.
+            throw new IOException($"{path}: {tooLong.Message}", tooLong);
+        }
+
         stream.Flush(flushToDisk: true);
     }
 

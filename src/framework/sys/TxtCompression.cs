@@ -36,9 +36,10 @@ public static class TxtCompression
         return Convert.ToBase64String(packed.ToArray());
     }
 
+    /// <param name="maxLength">The longest text, in UTF-8 bytes, that the caller takes; at most <see cref="MAX_LENGTH"/>.</param>
     /// <exception cref="FormatException">The text is not Base64.</exception>
     /// <exception cref="InvalidDataException">The data is broken, too long, or not as long as its prefix says.</exception>
-    public static string Decompress(string src)
+    public static string Decompress(string src, int maxLength = MAX_LENGTH)
     {
         byte[] packed = Convert.FromBase64String(src);
         if (packed.Length < PREFIX_BYTES + EmptyGzip.Length)
@@ -47,7 +48,7 @@ public static class TxtCompression
         }
 
         int length = BinaryPrimitives.ReadInt32LittleEndian(packed);
-        if (length is < 0 or > MAX_LENGTH)
+        if (length < 0 || length > Math.Min(maxLength, MAX_LENGTH))
         {
             throw new InvalidDataException($"The compressed text claims a length of {length} bytes.");
         }

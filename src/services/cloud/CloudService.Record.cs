@@ -13,6 +13,9 @@ public sealed partial class CloudService
     /// <summary>Gives the local record in its compressed form. A development run loads it in place of a cloud copy.</summary>
     public Func<string>? LocalRecord { get; set; }
 
+    /// <summary>The longest record, in UTF-8 bytes, that a load gives: a longer copy counts as unreadable.</summary>
+    public int MaxRecordLength { get; set; } = TxtCompression.MAX_LENGTH;
+
     public string LatestSavedTime
     {
         get => App.Prefs.GetString(SAVED_TIME);
@@ -90,12 +93,12 @@ public sealed partial class CloudService
         return true;
     }
 
-    private static Data? Unpack(string? json)
+    private Data? Unpack(string? json)
     {
         try
         {
             return json is not null && Json.Read<Data>(json) is var stored
-                ? new Data(stored.date ?? "", TxtCompression.Decompress(stored.player ?? ""))
+                ? new Data(stored.date ?? "", TxtCompression.Decompress(stored.player ?? "", MaxRecordLength))
                 : new Data("", "");
         }
         catch (Exception exception) when (exception is JsonException or FormatException or InvalidDataException)

@@ -148,6 +148,31 @@ public sealed class SaveFileTests : CatalogueTest
     }
 
     [Fact]
+    public void TheLongestRecordThatTheFileCanHoldIsStoredAndALongerOneLeavesEverythingAsItWas()
+    {
+        SaveFile = "precious";
+        Disk.ShouldFail = (operation, _) => operation == FileOperation.Read;
+        Player.Load();
+        Disk.ShouldFail = null;
+        TakeErrors();
+
+        Assert.Throws<InvalidDataException>(() => Player.ReplaceData(RecordOfLength(Player.MAX_RECORD_LENGTH + 1)));
+        Assert.Equal("precious", SaveFile);
+        Assert.DoesNotContain(Player.SaveFilePath + ".bad", Disk.Files.Keys);
+
+        string longest = RecordOfLength(Player.MAX_RECORD_LENGTH);
+        Player.ReplaceData(longest);
+        Assert.Equal((Player.MAX_FILE_LENGTH, longest), (SaveFile.Length, Crypto.Decrypt(SaveFile, Password)));
+        Assert.Single(Player.ReadSaveFile().m_rewarded);
+
+        static string RecordOfLength(int length)
+        {
+            const string HEAD = "{\"m_rewarded\":[\"", TAIL = "\"]}";
+            return HEAD + new string('a', length - HEAD.Length - TAIL.Length) + TAIL;
+        }
+    }
+
+    [Fact]
     public void AnOldOrOddRecordIsMadeSound()
     {
         Player.ReplaceData(

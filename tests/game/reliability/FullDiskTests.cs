@@ -27,4 +27,30 @@ public sealed class FullDiskTests : HostedTest
         Player.Save();
         Assert.Equal(2, Player.ReadSaveFile().m_levelRecords.Count);
     }
+
+    /// <summary>The disk has room again, but no save point comes before the game ends: by its quit button or its window.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALevelClearedWhileTheDiskWasFullIsKeptWhenTheGameEnds(bool isQuitButton)
+    {
+        var disk = (MemoryFileSystem)Host.Files;
+        var game = Driver.StartInLobby(Host, cleared: 1);
+        disk.ShouldFail = (operation, _) => operation == FileOperation.Write;
+        game.Click("Lobby", "OnPlay").StartFromBriefing().Play(new GoalBot(), moves: 99).GoHome();
+        Assert.Contains(TakeErrors(), error => error.Contains(Player.FILE_NAME));
+        disk.ShouldFail = null;
+
+        if (isQuitButton)
+        {
+            game.Back().Click("Quit", "OnQuit").Until(() => Host.HasQuit, () => "the game has not quit");
+        }
+        else
+        {
+            // Closing the window ends the desktop's loop with a pause.
+            game.SetPaused(true);
+        }
+
+        Assert.Equal(2, Player.ReadSaveFile().m_levelRecords.Count);
+    }
 }

@@ -76,6 +76,17 @@ public sealed class CloudRecordTests : CloudTest
         Assert.Equal((false, null, null), Load());
     }
 
+    [Fact]
+    public void ARecordLongerThanTheDeviceTakesCannotBeRead()
+    {
+        Cloud.MaxRecordLength = "{\"é\":1}".Length + 1;
+        Save("{\"é\":1}");
+        Assert.Equal("{\"é\":1}", Load().Json);
+
+        Save("{\"é\":12}");
+        Assert.Equal((false, null, null), Load());
+    }
+
     [Theory]
     [InlineData("nothing", false)]
     [InlineData("device", true)]

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace VexoM3;
@@ -10,8 +11,17 @@ public sealed partial class Player
     /// <summary>Many times the length of a record that has cleared every level. A longer file is taken for a damaged one.</summary>
     public const int MAX_FILE_LENGTH = 1024 * 1024;
 
+    /// <summary>
+    /// The longest record, in UTF-8 bytes of JSON, whose file stays within <see cref="MAX_FILE_LENGTH"/>: the cipher pads to
+    /// whole blocks, adding one at least, and Base64 writes four characters for three bytes.
+    /// </summary>
+    public const int MAX_RECORD_LENGTH = MAX_FILE_LENGTH / 4 * 3 - 1;
+
     /// <summary>Set while the save file may hold progress that is not the record in memory. Nothing is written over it.</summary>
     private static bool s_isFileProtected;
+
+    /// <summary>The latest save did not reach the disk, so the file may lack progress that the record in memory holds.</summary>
+    private static bool s_isSaveOwed;
 
     /// <summary>The latest <see cref="Load"/> found no record, and began a new one.</summary>
     public static bool HasStartedAfresh { get; private set; }
@@ -37,6 +47,7 @@ public sealed partial class Player
     {
         Log.Info("LOAD PLAYER");
         SetAsidePath = null;
+        s_isSaveOwed = false;
         Player? record = LoadSaveFile();
         HasStartedAfresh = record is null;
         if (record is not null)
@@ -60,6 +71,7 @@ public sealed partial class Player
     public static void Save()
     {
         Log.Info("SAVE PLAYER");
+        s_isSaveOwed = true;
         if (s_isFileProtected)
         {
             Log.Error($"Progress is not saved, because {SaveFilePath} could not be loaded and must not be lost.");
@@ -78,8 +90,18 @@ public sealed partial class Player
             return;
         }
 
+        s_isSaveOwed = false;
         Log.Trace("Saved - " + SaveFilePath);
         Saved?.Invoke();
+    }
+
+    /// <summary>Saves again when the latest save failed: for the last moments of a run, when no save point follows.</summary>
+    public static void SaveIfOwed()
+    {
+        if (s_isSaveOwed)
+        {
+            Save();
+        }
     }
 
     /// <summary>The record in the save file, as the next <see cref="Load"/> would find it. It does not become the current one.</summary>
@@ -100,15 +122,25 @@ public sealed partial class Player
         return record;
     }
 
+    /// <summary>Whether the save file can hold a record, so that the next <see cref="Load"/> would read it back.</summary>
+    public static bool CanHold(Player record) => Encoding.UTF8.GetByteCount(Json.Write(record)) <= MAX_RECORD_LENGTH;
+
     /// <summary>Stores a record's plain JSON as the save file, for the next <see cref="Load"/>. Failures are thrown.</summary>
+    /// <exception cref="InvalidDataException">The record is too long for the file, which is then left as it was.</exception>
     public static void ReplaceData(string text)
     {
+        string cipherText = Crypto.Encrypt(text, FILE_PASSWORD);
+        if (cipherText.Length > MAX_FILE_LENGTH)
+        {
+            throw new InvalidDataException($"The record is longer than {SaveFilePath} may be.");
+        }
+
         if (s_isFileProtected)
         {
             SetSaveFileAside();
         }
 
-        WriteSaveFile(Crypto.Encrypt(text, FILE_PASSWORD));
+        WriteSaveFile(cipherText);
     }
 
     private static void WriteSaveFile(string cipherText)

@@ -49,14 +49,14 @@ public sealed partial class UISaveYourProgress : UICloudLayer
         }
     }
 
-    /// <summary>Null for a text that is no record, or one that play could not have produced.</summary>
+    /// <summary>Null for a text that is no record, one that play could not have produced, or one the save cannot hold.</summary>
     private static Player? ReadRecord(string json)
     {
         try
         {
             var record = Player.Parse(json);
             int[] balances = [record.m_gamePoints, record.m_badgePoints, .. record.m_items];
-            return balances.Min() >= 0 ? record : null;
+            return balances.Min() >= 0 && Player.CanHold(record) ? record : null;
         }
         catch (JsonException)
         {

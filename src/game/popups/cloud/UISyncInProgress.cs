@@ -93,7 +93,7 @@ public sealed class UISyncInProgress : UICloudLayer
         {
             MainScene.Instance.LoadFromCloud(m_storedPlayer);
         }
-        catch (Exception error) when (error.IsFileFailure() || error is CryptographicException)
+        catch (Exception error) when (error.IsFileFailure() || error is CryptographicException or InvalidDataException)
         {
             Log.Error(error.Message);
             Report(isConnected: false);

@@ -58,6 +58,16 @@ public abstract partial class UIResult : UIGameLayer
 
     public void OnShare() => SystemConfigure.Instance.ShareApps(null);
 
+    /// <summary>The cloud copy, when one is due, goes once the result has recorded what it records as it opens.</summary>
+    public override void Open(object?[] args)
+    {
+        base.Open(args);
+        if (CloudService.Instance.IsExpiredSavedTime)
+        {
+            MainScene.Instance.SaveToCloud(isForced: false);
+        }
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -74,10 +84,6 @@ public abstract partial class UIResult : UIGameLayer
         PrepareRewardAdvertising();
         UpdateIndicators();
         AllowInput(false);
-        if (CloudService.Instance.IsExpiredSavedTime)
-        {
-            MainScene.Instance.SaveToCloud(isForced: false);
-        }
     }
 
     protected override void OnClose()

@@ -64,6 +64,7 @@ public sealed class UIQuit : UIGameLayer
     {
         if (IsQuit)
         {
+            Player.SaveIfOwed();
             App.Quit();
         }
 

@@ -68,6 +68,15 @@ public sealed partial class MainScene : Scene
         ActivateFirstSubscene();
     }
 
+    /// <summary>A pause may be the last that the game hears, as when its window is closed.</summary>
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+        {
+            Player.SaveIfOwed();
+        }
+    }
+
     protected override void OnDestroy()
     {
         EventMessenger.RemoveListener(Message.UpdateSettings, UpdateSettings);

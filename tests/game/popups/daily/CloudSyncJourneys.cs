@@ -90,6 +90,37 @@ public sealed class CloudSyncJourneys : DailyJourney
         Assert.Equal(damaged, Disk.Files[CLOUD_FILE]);
     }
 
+    /// <summary>One copy is too long for the save as it stands in the cloud; the other only once its records are written out whole.</summary>
+    [Theory]
+    [InlineData("long")]
+    [InlineData("growing")]
+    public void ACopyThatTheSaveCouldNotHoldIsNeverOffered(string kind)
+    {
+        string record = kind == "long"
+            ? $$"""{"m_rewarded":["{{new string('a', Player.MAX_RECORD_LENGTH)}}"]}"""
+            : $$"""{"m_levelRecords":[{{string.Join(',', Enumerable.Repeat("{}", Player.MAX_RECORD_LENGTH / 4))}}]}""";
+        var crafted = Json.Write(new CloudService.Data("", TxtCompression.Compress(record)));
+        Disk.Files[CLOUD_FILE] = crafted;
+        SignIn();
+        ReadMessage("cloud_load_error");
+        AssertSignedOutAndUnchanged();
+        Assert.Equal(crafted, Disk.Files[CLOUD_FILE]);
+    }
+
+    [Fact]
+    public void AWinLongAfterTheLastCopyIsInTheCopyThatItSends()
+    {
+        SignIn();
+        Confirm("OnUseCurrent");
+        ReadMessage("cloud_connected");
+        Host.Clock.Now += TimeSpan.FromMinutes(CloudService.SAVE_INTERVAL_MINITUES + 1);
+
+        Game.GoHome();
+        UILevelResultClear.OPEN(2, new LevelData(), 1_000, 1);
+        Game.Wait(2);
+        Assert.Equal((2, 2), (Saved.m_levelRecords.Count, CloudLevel));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
