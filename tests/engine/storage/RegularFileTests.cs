@@ -53,12 +53,21 @@ public sealed class RegularFileTests : IDisposable
         }
 
         string path = Place("file", "a");
-        using var told = PosixSignalRegistration.Create((PosixSignal)LEASE_BROKEN, context => context.Cancel = true);
+        using var broken = new ManualResetEventSlim();
+        using var told = PosixSignalRegistration.Create((PosixSignal)LEASE_BROKEN, context =>
+        {
+            context.Cancel = true;
+            broken.Set();
+        });
         using var holder = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         Assert.Equal(0, fcntl(holder.SafeFileHandle, SET_LEASE, WRITE_LEASE));
         try
         {
             Assert.True(Record.Exception(() => m_files.ReadText(path, LIMIT)) is IOException { Message.Length: > 0 });
+
+            // The signal comes on a thread of its own; were it handled only after the registration is gone, it would end
+            // the test run.
+            Assert.True(broken.Wait(TimeSpan.FromSeconds(30)), "The open did not ask for the lease.");
         }
         finally
         {
