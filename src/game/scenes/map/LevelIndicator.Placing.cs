@@ -17,9 +17,12 @@ public sealed partial class LevelIndicator
     private static readonly float[] TOP_REACHES = [415];
     private static readonly float[] BOTTOM_REACHES = [415, 600];
 
-    /// <summary>Where no place on its line is clear, the pin may stand a little further out, or else a little further in.</summary>
+    /// <summary>Where no place on its line is clear, the pin may stand a little further out, or else further in.</summary>
     private static readonly float[] WAITING_SHIFTS = [0, 60, -60, -120, -180, -240, -300];
     private const float WAITING_STEP = 10;
+
+    /// <summary>How far in from its edge the waiting pin still counts as standing at it.</summary>
+    private const float WAITING_NEAR = 120;
 
     /// <summary>How fast the waiting pin moves to a new place, in units a second, so that it glides rather than leaps.</summary>
     private const float WAITING_GLIDE = 3000;
@@ -60,12 +63,12 @@ public sealed partial class LevelIndicator
         (m_isMapMoving, m_lastLevel) = (isMoving, level);
         if (m_waitingGoal is not { } goal || (wasMoving && !isMoving))
         {
-            goal = Nearest(home, outwards, reaches, Covered, Hidden, isHome: true);
+            goal = Nearest(home, outwards, reaches, Covered, Hidden);
             m_waitingPlace = m_waitingGoal is null ? goal : m_waitingPlace;
         }
         else if (Hidden(goal) > m_waitingCover)
         {
-            goal = Nearest(m_waitingPlace, outwards, reaches, Covered, Hidden, isHome: false);
+            goal = Nearest(m_waitingPlace, outwards, reaches, Covered, Hidden);
         }
 
         m_waitingCover = Math.Min(Hidden(goal), m_waitingGoal == goal ? m_waitingCover : float.PositiveInfinity);
@@ -75,24 +78,22 @@ public sealed partial class LevelIndicator
     }
 
     /// <summary>
-    /// The clear place nearest to a spot: for a place near the level, within the narrowest reach that has one. Failing that, a
-    /// pin on the move takes the nearest place that hides no stone, if any; and otherwise the least covered.
+    /// The place nearest to a spot among the best there are: near the edge before further in, within the narrower reach before
+    /// the wider, clear before merely off the stones. Where every place hides a stone, the one that hides the least.
     /// </summary>
     private static Vector2 Nearest(
-        Vector2 from, int outwards, float[] reaches, Func<Vector2, float> covered, Func<Vector2, float> hidden, bool isHome)
+        Vector2 from, int outwards, float[] reaches, Func<Vector2, float> covered, Func<Vector2, float> hidden)
     {
-        var rows = reaches.Select(reach => WAITING_SHIFTS
-            .SelectMany(shift => Enumerable.Range(0, (int)(2 * reach / WAITING_STEP) + 1)
-                .Select(step => new Vector2(-reach + (step * WAITING_STEP), outwards * shift)))
-            .Select(spot => (Place: spot, Cover: covered(spot)))
-            .ToList()).ToList();
-        var clear = rows.ConvertAll(row => row.FindAll(spot => spot.Cover == 0));
-        var found = isHome ? clear.Find(row => row.Count > 0)
-            : clear[^1] is { Count: > 0 } all ? all
-            : rows[^1].FindAll(spot => hidden(spot.Place) == 0);
-        return found is { Count: > 0 }
-            ? found.MinBy(spot => Vector2.Distance(spot.Place, from)).Place
-            : rows[^1].MinBy(spot => (spot.Cover, Vector2.Distance(spot.Place, from))).Place;
+        var (narrow, wide) = (reaches[0], reaches[^1]);
+        var spots = WAITING_SHIFTS.SelectMany(shift => Enumerable.Range(0, (int)(2 * wide / WAITING_STEP) + 1)
+            .Select(step => new Vector2(-wide + (step * WAITING_STEP), outwards * shift)));
+        return spots.Select(spot => (Place: spot, Cover: covered(spot))).MinBy(spot =>
+        {
+            var kind = spot.Cover == 0 ? 0 : hidden(spot.Place) == 0 ? 1 : 2;
+            var (isFar, isWide) = (Math.Abs(spot.Place.Y) > WAITING_NEAR, Math.Abs(spot.Place.X) > narrow);
+            var rank = kind == 2 ? 8 : (isFar ? 4 : 0) + (isWide ? 2 : 0) + kind;
+            return (rank, kind == 2 ? spot.Cover : 0, Vector2.Distance(spot.Place, from));
+        }).Place;
     }
 
     /// <summary>
