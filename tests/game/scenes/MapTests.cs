@@ -60,8 +60,9 @@ public class MapTests : SceneTest
         var (waits, hidden) = (0, new List<string>());
         foreach (var notches in Enumerable.Repeat(-1f, 12).Concat(Enumerable.Repeat(1f, 40)))
         {
+            // A pin that makes way glides over the stones for a moment, so it is judged once the map and the pin are at rest.
             Find<ScrollView>().OnWheel(notches);
-            Host.Run(0.6);
+            Host.Run(2);
             if (marker.Find("OnClick")!.Require<Button>().Interactable)
             {
                 waits++;
@@ -73,6 +74,67 @@ public class MapTests : SceneTest
 
         Assert.True(waits > 20, $"the marker waited at an edge {waits} times");
         Assert.Empty(hidden);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void AWaitingMarkerGlidesWhileTheMapIsDraggedSlowly(int way)
+    {
+        Launch(cleared: 20);
+        GoToLobby();
+        Host.Run(1);
+        var marker = Find<LevelIndicator>().Node;
+        var (view, pin, button) = (Find<ScrollView>(), marker.Find("Pin")!, marker.Find("OnClick")!.Require<Button>());
+        var (start, waits, leaps) = (view.Offset, 0, new List<string>());
+        var (was, wasWaiting) = (pin.Position, false);
+        for (var step = 1; step <= 900; step++)
+        {
+            view.Offset = start + (way * step * 4);
+            Host.Run(1 / 60.0);
+            var isWaiting = button.Interactable;
+            var moved = Vector2.Distance(pin.Position.XY, was.XY);
+            if (isWaiting && wasWaiting && moved > 0.6f)
+            {
+                leaps.Add($"{moved:f2} at offset {view.Offset:f0}");
+            }
+
+            waits += isWaiting ? 1 : 0;
+            (was, wasWaiting) = (pin.Position, isWaiting);
+        }
+
+        Assert.True(waits > 500, $"the marker waited at an edge for {waits} steps");
+        Assert.Empty(leaps);
+    }
+
+    [Fact]
+    public void TheMarkerOnItsLevelHidesNoOtherLevelsNumber()
+    {
+        Launch(cleared: 59);
+        GoToLobby();
+        Host.Run(1);
+        var (marker, hidden) = (Find<LevelIndicator>().Node, new List<string>());
+        var pin = marker.Find("Pin")!;
+        var pictures = marker.GetAllInChildren<Image>()
+            .Where(image => image.Sprite?.Name is "map/marker" or "characters/morvane_head").ToList();
+        for (var level = 1; level <= 60; level++)
+        {
+            Player.CurrentLevel = level;
+            Map.FocuseTo(level);
+            Host.Run(1);
+            var numbers = Map.Node.GetAllInChildren<LevelInfo>().Where(stone => stone.Level != level)
+                .Select(stone => (stone.Level, Area: Written(NumberOf(stone))))
+                .ToList();
+
+            // Over a whole bob of the pin.
+            for (var moment = 0; moment < 8; moment++, Host.Run(0.2))
+            {
+                hidden.AddRange(numbers.Where(number => pictures.Exists(picture => Overlaps(Corners(picture), number.Area)))
+                    .Select(number => $"the marker on {level}, turned {pin.LocalRotation:f0}, hides {number.Level}"));
+            }
+        }
+
+        Assert.Empty(hidden.Distinct());
     }
 
     [Fact]
@@ -90,6 +152,32 @@ public class MapTests : SceneTest
         Assert.Equal(3, signs.Count);
         Assert.All(signs, sign => Assert.True(Spanned(sign.Node).X > reach, $"a sign reaches {Spanned(sign.Node).X} under the buttons, which reach {reach}"));
     }
+
+    /// <summary>A picture's art as drawn, turned with the nodes it hangs from.</summary>
+    private static Vector2[] Corners(Image image)
+    {
+        var (size, art) = (image.Node.Size, image.Sprite!.Size);
+        var half = art * Math.Min(size.X / art.X, size.Y / art.Y) / 2;
+        Vector2[] corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
+        return [.. corners.Select(corner => image.Node.TransformPoint(new Vector3(corner * half, 0)).XY)];
+    }
+
+    /// <summary>Whether a convex outline reaches into an area: no side of either keeps them apart.</summary>
+    private static bool Overlaps(Vector2[] outline, Rect area)
+    {
+        Vector2[] box = [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)];
+        var sides = outline.Zip(outline.Skip(1).Append(outline[0]))
+            .Concat([(First: box[0], Second: box[1]), (First: box[1], Second: box[2])]);
+        return sides.Select(side => new Vector2(side.First.Y - side.Second.Y, side.Second.X - side.First.X)).All(axis =>
+            outline.Max(point => Vector2.Dot(point, axis)) > box.Min(point => Vector2.Dot(point, axis))
+            && box.Max(point => Vector2.Dot(point, axis)) > outline.Min(point => Vector2.Dot(point, axis)));
+    }
+
+    private static Text NumberOf(LevelInfo stone) =>
+        stone.Node.GetAllInChildren<Text>().Single(text => text.Value == $"{stone.Level}");
+
+    /// <summary>Where a text's letters show.</summary>
+    private static Rect Written(Text text) => Rect.Around(text.Node.Position.XY, text.PreferredSize * text.Node.WorldScale.XY);
 
     private static string Show(Rect r) => $"({r.X:f2}, {r.Y:f2}, {r.Width:f2}, {r.Height:f2})";
 

@@ -76,8 +76,10 @@ public class UIPause : UIGameLayer
         m_soundToggle.SetSilently(!Options.SoundOn);
         m_musicToggle.SetSilently(!Options.MusicOn);
         m_vibrationToggle.SetSilently(!Options.Vibration);
-        m_levelText.Value =
-            TextTable.Format($"{TextTable.Localize("level")} {Playboard.Instance.CurLevel:n0} {TextTable.Localize("paused")}");
+        // The arcade's board has a level number of its own, which means nothing to the player.
+        m_levelText.Value = IsArcade
+            ? $"{TextTable.Localize("lobby_arcade")} {TextTable.Localize("paused")}"
+            : TextTable.Format($"{TextTable.Localize("level")} {Playboard.Instance.CurLevel:n0} {TextTable.Localize("paused")}");
         ADManager.Instance.HideBanner();
     }
 

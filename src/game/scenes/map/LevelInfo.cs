@@ -13,6 +13,7 @@ public sealed partial class LevelInfo : Component
     private Node m_intruderIndicator = null!;
     private Node m_bonusIndicator = null!;
     private Node[] m_starImages = [];
+    private (string Value, Vector2 Size) m_numberSize = ("", default);
 
     /// <summary>0 until it is set.</summary>
     public int Level { get; private set; }
@@ -60,6 +61,26 @@ public sealed partial class LevelInfo : Component
 
     /// <summary>The stone as drawn, in the world; nothing for a level out of service.</summary>
     public Rect Footprint => m_stone.Node.ActiveInHierarchy ? m_stone.WorldArea : default;
+
+    /// <summary>Where the stone's number shows, in the world; nothing for a level out of service.</summary>
+    public Rect NumberArea
+    {
+        get
+        {
+            if (!m_levelText.Node.ActiveInHierarchy)
+            {
+                return default;
+            }
+
+            // Laying out the number is dear, and it changes only with the number.
+            if (m_numberSize.Value != m_levelText.Value)
+            {
+                m_numberSize = (m_levelText.Value, m_levelText.PreferredSize);
+            }
+
+            return Rect.Around(m_levelText.Node.Position.XY, m_numberSize.Size * m_levelText.Node.WorldScale.XY);
+        }
+    }
 
     public void OnSelected() => MapController.Select(Level);
 

@@ -40,6 +40,9 @@ public sealed partial class MapController : Component
     /// <summary>What the level nodes and episode signs that are shown now cover, in the world.</summary>
     public IEnumerable<Rect> ShownFootprints => m_pages.SelectMany(page => page.ShownFootprints);
 
+    /// <summary>Where the numbers of the levels that are shown now show, in the world.</summary>
+    public IEnumerable<Rect> ShownNumbers => m_pages.SelectMany(page => page.ShownNumbers);
+
     /// <summary>Puts the marker and the view on a level at once, or on the first frame if that is still to come.</summary>
     public void FocuseTo(int level)
     {

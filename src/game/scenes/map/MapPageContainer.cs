@@ -12,6 +12,8 @@ public sealed class MapPageContainer(int episode) : Component
     /// <summary>What the page's nodes and sign cover while it is shown; nothing while it is hidden or not yet built.</summary>
     public IEnumerable<Rect> ShownFootprints => m_mapPageContents is { Node.ActiveInHierarchy: true } page ? page.Footprints : [];
 
+    public IEnumerable<Rect> ShownNumbers => m_mapPageContents is { Node.ActiveInHierarchy: true } page ? page.Numbers : [];
+
     public LevelInfo? FindLevel(int level) => level >= m_startLevel && level <= m_endLevel ? Page.FindLevel(level) : null;
 
     protected override void OnLateFrame()

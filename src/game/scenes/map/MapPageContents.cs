@@ -39,5 +39,8 @@ public sealed class MapPageContents : Component
     public IEnumerable<Rect> Footprints => m_levelInfos.Select(node => node.Footprint).Where(footprint => footprint.Width > 0)
         .Append(Rect.Around(m_episodeSign.Position.XY, m_episodeSign.Size * m_episodeSign.WorldScale.XY));
 
+    /// <summary>Where the page's level numbers show, in the world.</summary>
+    public IEnumerable<Rect> Numbers => m_levelInfos.Select(node => node.NumberArea).Where(number => number.Width > 0);
+
     public LevelInfo? FindLevel(int level) => m_levelInfos.ElementAtOrDefault(level - StartLevel);
 }

@@ -1,4 +1,5 @@
 using VexoFrame.UI;
+using Piece = VexoM3.Elements.Type;
 
 namespace Mirelume.Tests;
 
@@ -73,4 +74,45 @@ public sealed class TutorialTests
 
         Assert.Equal((ItemType.SingleBurster, false), (used, rig.Board.IsTutorialMode));
     }
+
+    /// <summary>The lessons whose text, after the swipe, tells how to use the piece that it made.</summary>
+    [Theory]
+    [InlineData("Level/0002.json")]
+    [InlineData("Level/0003.json")]
+    public void WhatASwipeMakesIsStillThereWhenTheNextStepSpeaksOfIt(string path)
+    {
+        var faults = new List<string>();
+        for (var seed = 1; seed <= 100; seed++)
+        {
+            var rig = BoardRig.Play(Shipped(path), seed);
+            var made = new List<Piece>();
+            foreach (var step in rig.Board.LevelData.tt.TakeWhile(step => step.tt == TutorialType.Swipe))
+            {
+                Assert.Same(step, rig.Board.CurTutorial);
+                var (from, to) = (LevelData.Index2Point(step.id), LevelData.Index2Point(step.id).Step(step.dr));
+                var before = Specials(rig.Board);
+                rig.Drag(from.x, from.y, to.x, to.y).RunUntil(() => Specials(rig.Board).Except(before).Any() || rig.IsAtRest);
+                made = [.. Specials(rig.Board).Except(before)];
+                rig.Settle();
+            }
+
+            var next = Assert.IsType<Tutorial>(rig.Board.CurTutorial);
+            Assert.NotEmpty(made);
+            var missing = made.Except(Specials(rig.Board, next.Guides)).ToList();
+            faults.AddRange(missing.Select(piece => $"seed {seed}: no {piece} in the lit cells for \"{next.ds}\""));
+        }
+
+        Assert.Empty(faults);
+    }
+
+    private static LevelData Shipped(string path) => Json.Read<LevelData>(Content.ReadText(path));
+
+    /// <summary>The special pieces on the board, or in some of its cells.</summary>
+    private static List<Piece> Specials(Playboard board, IEnumerable<int>? cells = null) =>
+    [
+        .. (cells ?? Enumerable.Range(0, 81)).Select(LevelData.Index2Point)
+            .Select(point => board.GetSlot(point.x, point.y)?.m_element)
+            .Where(piece => piece is { IsBomb: true } or { m_type: Piece.Rainbow })
+            .Select(piece => piece!.m_type),
+    ];
 }

@@ -1,6 +1,7 @@
 using Mirelume.Playtest;
 using VexoFrame;
 using VexoFrame.Ads;
+using VexoFrame.Table;
 
 namespace Mirelume.Tests;
 
@@ -17,6 +18,20 @@ public sealed class PauseTests : PopupTest
         UntilLobby();
 
         Assert.Equal(briefing, OpenLayers.Last());
+    }
+
+    [Theory]
+    [InlineData(LevelData.Mode.Normal, SystemLanguage.English, "Level 3 Paused")]
+    [InlineData(LevelData.Mode.Arcade, SystemLanguage.English, "Arcade Paused")]
+    [InlineData(LevelData.Mode.Arcade, SystemLanguage.German, "Arcade Pausiert")]
+    public void TheRibbonNamesTheLevelOrTheArcade(LevelData.Mode mode, SystemLanguage language, string title)
+    {
+        BeginInLevel(mode == LevelData.Mode.Arcade ? 1 : 3, mode);
+        TextTable.Instance.SetLanguage(language);
+
+        Game.Click("Play", "Pause").Until("Pause");
+
+        Assert.Equal(title, TextsOf("Pause").First());
     }
 
     [Theory]
