@@ -51,8 +51,16 @@ public sealed partial class GameLoop : IDisposable
             Frame(m_pacer.Lap());
         }
 
-        // The game knows no other warning than a pause that it may not come back.
-        SetPaused(true);
+        // The game knows no other warning than a pause that it may not come back, so it hears one even when it is paused
+        // already, as when its window is closed while minimised.
+        if (IsPaused)
+        {
+            Stage.SetPaused(true);
+        }
+        else
+        {
+            SetPaused(true);
+        }
     }
 
     /// <summary>Takes in what the player did and, unless paused, steps and shows one frame. It never waits for the clock.</summary>

@@ -83,13 +83,21 @@ public sealed unsafe class GameLoopTests : IDisposable
         Assert.Equal(["pause", "resume"], m_witness.Seen);
     }
 
-    [Fact]
-    public void QuittingEndsTheRunWithAPause()
+    /// <summary>Also when the window is closed while minimised: the game may have work to finish before it ends.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingEndsTheRunWithAPause(bool isMinimised)
     {
+        if (isMinimised)
+        {
+            Frame(Event(SDL_EVENT_WINDOW_MINIMIZED));
+        }
+
         new DesktopHost(m_window, m_host.DataFolder, m_host.Settings).Quit();
         m_loop.Run();
 
-        Assert.Equal(["pause"], m_witness.Seen);
+        Assert.Equal(isMinimised ? ["pause", "pause"] : ["pause"], m_witness.Seen);
     }
 
     [Fact]
