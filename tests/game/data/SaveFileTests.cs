@@ -165,6 +165,19 @@ public sealed class SaveFileTests : CatalogueTest
         Assert.Equal((Player.MAX_FILE_LENGTH, longest), (SaveFile.Length, Crypto.Decrypt(SaveFile, Password)));
         Assert.Single(Player.ReadSaveFile().m_rewarded);
 
+        // Grown at the next save point, it is not written, so that the next start still finds it.
+        Player.Load();
+        Player.Instance.m_rewarded.Add("b");
+        bool isToldOfFailure = false;
+        Player.SaveFailed += OnFailure;
+        Player.Save();
+        Player.SaveFailed -= OnFailure;
+        Assert.True(isToldOfFailure);
+        Assert.Contains(TakeErrors(), error => error.Contains("longer than"));
+        Assert.Equal(longest, Crypto.Decrypt(SaveFile, Password));
+
+        void OnFailure() => isToldOfFailure = true;
+
         static string RecordOfLength(int length)
         {
             const string HEAD = "{\"m_rewarded\":[\"", TAIL = "\"]}";

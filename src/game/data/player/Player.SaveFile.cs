@@ -81,7 +81,8 @@ public sealed partial class Player
 
         try
         {
-            WriteSaveFile(EncryptedDataString);
+            // A record grown past what the file may hold would be refused by the next load, and the progress lost with it.
+            WriteSaveFile(Encrypted(Json.Write(Instance)));
         }
         catch (Exception error)
         {
@@ -129,18 +130,21 @@ public sealed partial class Player
     /// <exception cref="InvalidDataException">The record is too long for the file, which is then left as it was.</exception>
     public static void ReplaceData(string text)
     {
-        string cipherText = Crypto.Encrypt(text, FILE_PASSWORD);
-        if (cipherText.Length > MAX_FILE_LENGTH)
-        {
-            throw new InvalidDataException($"The record is longer than {SaveFilePath} may be.");
-        }
-
+        string cipherText = Encrypted(text);
         if (s_isFileProtected)
         {
             SetSaveFileAside();
         }
 
         WriteSaveFile(cipherText);
+    }
+
+    /// <exception cref="InvalidDataException">The record is too long for the file.</exception>
+    private static string Encrypted(string text)
+    {
+        string cipherText = Crypto.Encrypt(text, FILE_PASSWORD);
+        return cipherText.Length <= MAX_FILE_LENGTH ? cipherText
+            : throw new InvalidDataException($"The record is longer than {SaveFilePath} may be.");
     }
 
     private static void WriteSaveFile(string cipherText)
