@@ -29,7 +29,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, Settings s
     {
         if (toConsole)
         {
-            (kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(line);
+            Write(kind == LogKind.Info ? Console.Out : Console.Error, line);
         }
     }
 
@@ -38,7 +38,22 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, Settings s
         // A hook that throws does so sixty times a second; once is enough to read.
         if (m_reportedTraces.Add(exception.StackTrace ?? exception.Message))
         {
-            Console.Error.WriteLine(exception);
+            Write(Console.Error, exception.ToString());
+        }
+    }
+
+    /// <summary>
+    /// The log helps, and is never a reason to stop: sent to a file on a full disk or past the system's limit on file size
+    /// (which .NET reports as an argument out of range), its lines are lost.
+    /// </summary>
+    private static void Write(TextWriter console, string line)
+    {
+        try
+        {
+            console.WriteLine(line);
+        }
+        catch (Exception error) when (error is IOException or ArgumentOutOfRangeException)
+        {
         }
     }
 

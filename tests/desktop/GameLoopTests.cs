@@ -100,6 +100,30 @@ public sealed unsafe class GameLoopTests : IDisposable
         Assert.Equal(isMinimised ? ["pause", "pause"] : ["pause"], m_witness.Seen);
     }
 
+    /// <summary>As when the log goes to a file on a full disk, or past the system's limit on file size.</summary>
+    [Fact]
+    public void ALogThatCannotBeWrittenIsLostAndNothingElse()
+    {
+        var host = new DesktopHost(m_window, m_host.DataFolder, m_host.Settings);
+        TextWriter output = Console.Out, error = Console.Error;
+        try
+        {
+            foreach (Exception failure in new Exception[] { new IOException("full"), new ArgumentOutOfRangeException("value") })
+            {
+                Console.SetOut(new FailingWriter(failure));
+                Console.SetError(new FailingWriter(failure));
+                host.Log(LogKind.Info, "lost", toConsole: true);
+                host.Log(LogKind.Error, "lost", toConsole: true);
+                host.Report(failure);
+            }
+        }
+        finally
+        {
+            Console.SetOut(output);
+            Console.SetError(error);
+        }
+    }
+
     [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
@@ -124,6 +148,11 @@ public sealed unsafe class GameLoopTests : IDisposable
         }
 
         m_loop.Frame(1f / 60);
+    }
+
+    private sealed class FailingWriter(Exception failure) : StringWriter
+    {
+        public override void WriteLine(string? value) => throw failure;
     }
 
     private sealed class Witness : Component, IPointerClickHandler, IWheelHandler
