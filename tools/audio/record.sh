@@ -36,7 +36,7 @@ holds_tone() {
         sox -r 44100 -c 2 "$SDL_AUDIO_DISK_OUTPUT_FILE" "$output/tone.wav"
 }
 
-# Succeeds once the tone has sounded for a second, whatever the limiter made of it.
+# Succeeds once the last tenth of a second recorded is loud: the tone is sounding, whatever the limiter made of it.
 sounds_tone() {
     sox -t f32 -r 44100 -c 2 "$SDL_AUDIO_DISK_OUTPUT_FILE" -n trim -1 0.1 stats 2>&1 |
         awk '/^Pk lev dB/ { heard = $4 != "-inf" && $4 + 0 > -30 } END { exit !heard }'
