@@ -82,12 +82,7 @@ public sealed class CloudSyncJourneys : DailyJourney
     [InlineData("{\"m_gamePoints\":-5}", true)]
     public void ADamagedCopyIsNeverOffered(string record, bool isCompressed)
     {
-        var damaged = Json.Write(new CloudService.Data("", isCompressed ? TxtCompression.Compress(record) : record));
-        Disk.Files[CLOUD_FILE] = damaged;
-        SignIn();
-        ReadMessage("cloud_load_error");
-        AssertSignedOutAndUnchanged();
-        Assert.Equal(damaged, Disk.Files[CLOUD_FILE]);
+        AssertRefusedOnSignIn(isCompressed ? TxtCompression.Compress(record) : record);
     }
 
     /// <summary>One copy is too long for the save as it stands in the cloud; the other only once its records are written out whole.</summary>
@@ -99,12 +94,7 @@ public sealed class CloudSyncJourneys : DailyJourney
         string record = kind == "long"
             ? $$"""{"m_rewarded":["{{new string('a', Player.MAX_RECORD_LENGTH)}}"]}"""
             : $$"""{"m_levelRecords":[{{string.Join(',', Enumerable.Repeat("{}", Player.MAX_RECORD_LENGTH / 4))}}]}""";
-        var crafted = Json.Write(new CloudService.Data("", TxtCompression.Compress(record)));
-        Disk.Files[CLOUD_FILE] = crafted;
-        SignIn();
-        ReadMessage("cloud_load_error");
-        AssertSignedOutAndUnchanged();
-        Assert.Equal(crafted, Disk.Files[CLOUD_FILE]);
+        AssertRefusedOnSignIn(TxtCompression.Compress(record));
     }
 
     [Fact]
@@ -245,6 +235,17 @@ public sealed class CloudSyncJourneys : DailyJourney
         Game.Until("Message");
         Assert.Contains(TextTable.Localize(textId), Texts("Message"));
         Game.Click("Message", "OnLeftButton").Wait(2);
+    }
+
+    /// <summary>A cloud copy that holds this text is refused with the sync message, and nothing is written anywhere.</summary>
+    private void AssertRefusedOnSignIn(string text)
+    {
+        var stored = Json.Write(new CloudService.Data("", text));
+        Disk.Files[CLOUD_FILE] = stored;
+        SignIn();
+        ReadMessage("cloud_load_error");
+        AssertSignedOutAndUnchanged();
+        Assert.Equal(stored, Disk.Files[CLOUD_FILE]);
     }
 
     private void AssertSignedOutAndUnchanged()
