@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.Versioning;
 
 namespace Mirelume.Tests;
 
@@ -16,13 +15,15 @@ public sealed class StartupTests : IDisposable
         ["SDL_VIDEO_DRIVER"] = null,
     };
 
-    private bool m_isImmutable;
+    // Started programs lack the rights that let root past a folder's mode.
+    private bool m_isWithoutRightsPastModes;
 
     public void Dispose()
     {
-        if (m_isImmutable)
+        if (!OperatingSystem.IsWindows())
         {
-            Process.Start("chattr", ["-i", m_folder]).WaitForExit();
+            // A test may have taken away the right to change the folder, which deleting it needs.
+            File.SetUnixFileMode(m_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
 
         Directory.Delete(m_folder, recursive: true);
@@ -91,41 +92,35 @@ public sealed class StartupTests : IDisposable
         AssertRefuses(1, $"Cannot use the data folder {file}", "--data-dir", file);
     }
 
-    [Theory]
-    [InlineData("a directory")]
+    [Fact]
+    public void ALockThatIsAFolderIsRefused()
+    {
+        Directory.CreateDirectory(Path.Combine(m_folder, "running.lock"));
+
+        AssertRefuses(1, $"Cannot use the data folder {m_folder}", "--data-dir", m_folder);
+    }
+
+    /// <summary>
+    /// The folder's mode lets nothing be added, while an old lock file in it can still be opened and locked: only the
+    /// trial file that follows the lock shows that nothing could be saved there.
+    /// </summary>
+    [FileModesTheory]
     [InlineData("an unwritable folder")]
     [InlineData("an unwritable folder with its old lock file")]
-    public void AFolderThatCannotBeLockedIsRefused(string kind)
+    public void AFolderThatCannotBeWrittenIsRefused(string kind)
     {
-        string folder = m_folder;
-        if (kind == "a directory")
+        if (kind.EndsWith("lock file"))
         {
-            Directory.CreateDirectory(Path.Combine(folder, "running.lock"));
-        }
-        else if (OperatingSystem.IsWindows())
-        {
-            // No folder is at hand there to try.
-            folder = "";
-        }
-        else if (kind.EndsWith("lock file"))
-        {
-            File.WriteAllText(Path.Combine(folder, "running.lock"), "");
-            MakeUnwritable(folder);
-        }
-        else if (Environment.IsPrivilegedProcess)
-        {
-            // Who may write anywhere can still create no file here; elsewhere no folder is at hand to try.
-            folder = OperatingSystem.IsLinux() ? "/sys" : "";
-        }
-        else
-        {
-            MakeUnwritable(folder);
+            File.WriteAllText(Path.Combine(m_folder, "running.lock"), "");
         }
 
-        if (folder.Length > 0)
+        if (!OperatingSystem.IsWindows())
         {
-            AssertRefuses(1, $"Cannot use the data folder {folder}", "--data-dir", folder);
+            File.SetUnixFileMode(m_folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         }
+
+        m_isWithoutRightsPastModes = true;
+        AssertRefuses(1, $"Cannot use the data folder {m_folder}", "--data-dir", m_folder);
     }
 
     /// <summary>40,000 times --software between the words before and after. FILE names a file, FOLDER a usable folder.</summary>
@@ -200,11 +195,10 @@ public sealed class StartupTests : IDisposable
     /// <summary>The program answers in one line: on the error stream, or for exit code 0 on the output.</summary>
     private void AssertAnswers(int exitCode, string answer, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(LaunchOptions).Assembly.Location, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        string[] command = [typeof(LaunchOptions).Assembly.Location, .. arguments];
+        var start = m_isWithoutRightsPastModes ? FileModes.StartInfo("dotnet", command) : new ProcessStartInfo("dotnet", command);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
         foreach ((string name, string? value) in m_environment)
         {
             start.Environment[name] = value;
@@ -219,24 +213,5 @@ public sealed class StartupTests : IDisposable
 
         Assert.Contains(answer, Assert.Single((exitCode == 0 ? output : errors).Result.TrimEnd().Split('\n')));
         Assert.Equal(exitCode, game.ExitCode);
-    }
-
-    /// <summary>
-    /// Takes away the right to add files while what is there stays writable. Whoever may write anywhere is stopped only by
-    /// the folder's immutable flag, which Linux's usual file systems keep.
-    /// </summary>
-    [UnsupportedOSPlatform("windows")]
-    private void MakeUnwritable(string folder)
-    {
-        if (!Environment.IsPrivilegedProcess)
-        {
-            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            return;
-        }
-
-        using Process chattr = Process.Start("chattr", ["+i", folder]);
-        chattr.WaitForExit();
-        Assert.Equal(0, chattr.ExitCode);
-        m_isImmutable = true;
     }
 }
