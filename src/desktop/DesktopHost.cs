@@ -75,6 +75,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, Settings s
         }
     }
 
+    /// <summary>Ends the game after the frame in hand, as closing its window does. Any thread may ask.</summary>
     public unsafe void Quit()
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };

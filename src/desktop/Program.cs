@@ -15,7 +15,9 @@ try
     using var onlyCopy = DataFolderLock.Take(options.DataFolder);
     GameStart.PrefetchArt();
     using var window = new GameWindow(new WindowOptions { DrawsInSoftware = options.DrawsInSoftware });
-    using var loop = new GameLoop(window, new DesktopHost(window, options.DataFolder, settings));
+    var host = new DesktopHost(window, options.DataFolder, settings);
+    using var loop = new GameLoop(window, host);
+    using var quitSignals = new QuitSignals(host.Quit);
     GameStart.Launch();
     loop.Run();
     return (int)ExitCode.Success;

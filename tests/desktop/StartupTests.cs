@@ -154,9 +154,44 @@ public sealed class StartupTests : IDisposable
             return;
         }
 
+        using Process game = await StartWithAFailedSave();
+        game.Kill(entireProcessTree: true);
+    }
+
+    /// <summary>A shutdown, a logout, a closed terminal or Ctrl+C, once the disk has room again after a save that failed.</summary>
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    [InlineData("INT")]
+    public async Task ASignalToEndEndsTheGameAsItsQuitDoesWithTheSaveThatIsOwed(string signal)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        using Process game = await StartWithAFailedSave();
+        string save = Path.Combine(m_folder, "m3zorbel.player");
+        Assert.False(File.Exists(save));
+        Run("prlimit", "--pid", $"{game.Id}", "--fsize=unlimited");
+        Run("kill", $"-{signal}", $"{game.Id}");
+
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        await game.WaitForExitAsync(patience.Token);
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(new FileInfo(save).Length > 0, "The save that was owed was not made.");
+        DataFolderLock.Take(m_folder).Dispose();
+    }
+
+    /// <summary>
+    /// Starts the game without a window under a limit on file size that its first save exceeds, and returns once the game
+    /// has told of that failure and plays on. The limit can be raised again, by the same user, to give the disk room.
+    /// </summary>
+    private async Task<Process> StartWithAFailedSave()
+    {
         File.WriteAllText(Path.Combine(m_folder, "settings.json"), """{ "debugMode": true }""");
         string program = typeof(LaunchOptions).Assembly.Location;
-        var start = new ProcessStartInfo("prlimit", ["--fsize=512", "dotnet", program, "--data-dir", m_folder, "--software"])
+        var start = new ProcessStartInfo("prlimit", ["--fsize=512:unlimited", "dotnet", program, "--data-dir", m_folder, "--software"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -168,7 +203,7 @@ public sealed class StartupTests : IDisposable
                 ["DOTNET_EnableWriteXorExecute"] = "0",
             },
         };
-        using Process game = Process.Start(start)!;
+        Process game = Process.Start(start)!;
         try
         {
             _ = game.StandardOutput.ReadToEndAsync();
@@ -182,11 +217,22 @@ public sealed class StartupTests : IDisposable
             while (line is not null && !line.Contains(failedSave));
 
             Assert.True(line is not null && !game.HasExited, "The game ended before it told of the save that failed.");
+            _ = game.StandardError.ReadToEndAsync();
+            return game;
         }
-        finally
+        catch
         {
             game.Kill(entireProcessTree: true);
+            game.Dispose();
+            throw;
         }
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using Process tool = Process.Start(program, arguments);
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
     }
 
     private void AssertRefuses(int exitCode, string complaint, params string[] arguments) =>

@@ -22,6 +22,9 @@ internal static class VideoSystem
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_APP_NAME, App.PRODUCT_NAME);
 
+        // The signals that end the game are its own to take (QuitSignals).
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen for ever.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && !isDriverChosen))

@@ -53,4 +53,39 @@ public sealed class FullDiskTests : HostedTest
 
         Assert.Equal(2, Player.ReadSaveFile().m_levelRecords.Count);
     }
+
+    /// <summary>For an end that the game never hears of, a lost display or a kill: it tries again on its own, before any.</summary>
+    [Theory]
+    [InlineData("waits")]
+    [InlineData("comes back from a pause")]
+    public void ALevelClearedWhileTheDiskWasFullIsSavedOnItsOwnOnceThereIsRoom(string how)
+    {
+        var disk = (MemoryFileSystem)Host.Files;
+        var game = Driver.StartInLobby(Host, cleared: 1);
+        disk.ShouldFail = (operation, _) => operation == FileOperation.Write;
+        game.Click("Lobby", "OnPlay").StartFromBriefing().Play(new GoalBot(), moves: 99).GoHome();
+        Assert.Contains(TakeErrors(), error => error.Contains(Player.FILE_NAME));
+
+        // Still full when it next tries: a try that fails leaves the save owed.
+        game.Wait(MainScene.OWED_SAVE_INTERVAL + 1);
+        Assert.Contains(TakeErrors(), error => error.Contains(Player.FILE_NAME));
+        disk.ShouldFail = null;
+        Assert.Single(Player.ReadSaveFile().m_levelRecords);
+
+        if (how == "waits")
+        {
+            game.Wait(MainScene.OWED_SAVE_INTERVAL);
+        }
+        else
+        {
+            // Minimised, the game sleeps; a save on the way down would fail on a full disk, and must not be the last try.
+            disk.ShouldFail = (operation, _) => operation == FileOperation.Write;
+            game.SetPaused(true);
+            disk.ShouldFail = null;
+            TakeErrors();
+            game.SetPaused(false);
+        }
+
+        Assert.Equal(2, Player.ReadSaveFile().m_levelRecords.Count);
+    }
 }

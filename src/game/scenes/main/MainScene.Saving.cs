@@ -5,6 +5,12 @@ namespace VexoM3;
 // Progress that could not be read or kept is never lost in silence: the player hears of it in a message box.
 public sealed partial class MainScene
 {
+    /// <summary>
+    /// How often a save that failed is tried again on its own, so that an end which the game never hears of, such as a lost
+    /// display or a kill, costs at most this much of the progress made once the disk has room again.
+    /// </summary>
+    public const float OWED_SAVE_INTERVAL = 30;
+
     private string? m_setAsideNotice;
     private bool m_isUnsavedNoticeDue;
     private bool m_hasToldUnsaved;
@@ -28,6 +34,15 @@ public sealed partial class MainScene
 
     /// <summary>The spell is over, so the next failure is news again.</summary>
     private void OnSaved() => m_hasToldUnsaved = false;
+
+    private static IEnumerator RetryOwedSaveImpl()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(OWED_SAVE_INTERVAL);
+            Player.SaveIfOwed();
+        }
+    }
 
     private void TellOfSetAsideFile()
     {

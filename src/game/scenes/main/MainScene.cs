@@ -66,16 +66,11 @@ public sealed partial class MainScene : Scene
         UIManager.Instance.FadeSet(1);
         UIManager.Instance.FadeIn(1);
         ActivateFirstSubscene();
+        StartRoutine(RetryOwedSaveImpl());
     }
 
-    /// <summary>A pause may be the last that the game hears, as when its window is closed.</summary>
-    protected override void OnAppPause(bool paused)
-    {
-        if (paused)
-        {
-            Player.SaveIfOwed();
-        }
-    }
+    /// <summary>A pause may be the last that the game hears, as when its window is closed; after one, the disk may have room again.</summary>
+    protected override void OnAppPause(bool paused) => Player.SaveIfOwed();
 
     protected override void OnDestroy()
     {
