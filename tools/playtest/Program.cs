@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Mirelume.Playtest;
 
+// As the game does, so that a save past a limit on file size fails as any other and the run goes on.
+FileSizeSignal.Ignore();
 return new RootCommand("Runs the real game without a person.")
 {
     ScriptVerb.Create(),

@@ -47,7 +47,7 @@ public static class ExclusiveFile
         int error = Posix.LastError;
         stream.Dispose();
         return error == Posix.WOULD_WAIT ? null
-            : throw new IOException($"the system cannot lock files there ({Posix.Failure(error).Message})", error);
+            : throw new IOException($"the system cannot lock files there ({Posix.Failure(error, path).Message})", error);
     }
 
     private static SafeFileHandle OpenOrCreate(string path)

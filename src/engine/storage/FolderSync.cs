@@ -36,7 +36,7 @@ internal static class FolderSync
         {
             if (sync(handle) is not 0 and var error && !CannotBeFlushed(error))
             {
-                throw new IOException($"Could not put the folder {folder} on the disk: {Posix.Failure(error).Message}", error);
+                throw new IOException($"Could not put the folder on the disk: {Posix.Failure(error, folder).Message}", error);
             }
         }
     }

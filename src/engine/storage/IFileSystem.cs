@@ -22,7 +22,8 @@ public interface IFileSystem
     void WriteText(string path, string text);
 
     /// <summary>
-    /// Renames a file over another in one step, and returns once the rename is on the disk, where the disk allows that.
+    /// Renames a file over another in one step, and returns once the rename is on the disk, where the disk allows that. A disk
+    /// that fails to put it down fails the move after the rename has happened.
     /// </summary>
     void Move(string from, string to);
 

@@ -36,17 +36,20 @@ internal static class Posix
     public static SafeFileHandle OpenFile(string path, int flags)
     {
         int descriptor = Open(path, flags | CLOSE_ON_EXEC);
-        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(LastError);
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(LastError, path);
     }
 
     /// <summary>The error of the last call of this class.</summary>
     public static int LastError => Marshal.GetLastPInvokeError();
 
-    /// <summary>An exception for which <see cref="FileSystemExtensions.IsFileFailure"/> holds, saying what the system said.</summary>
-    public static IOException Failure(int error)
+    /// <summary>
+    /// An exception for which <see cref="FileSystemExtensions.IsFileFailure"/> holds, naming the path and saying what the system
+    /// said, with the error as its HResult but for a missing file.
+    /// </summary>
+    public static IOException Failure(int error, string path)
     {
-        string message = Marshal.GetPInvokeErrorMessage(error);
-        return error == NOT_FOUND ? new FileNotFoundException(message) : new IOException(message, error);
+        string message = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";
+        return error == NOT_FOUND ? new FileNotFoundException(message, path) : new IOException(message, error);
     }
 
     // A path is passed in UTF-8. Open is declared without its third argument, so no flag may create a file.

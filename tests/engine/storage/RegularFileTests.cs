@@ -38,6 +38,24 @@ public sealed class RegularFileTests : IDisposable
         Assert.Equal("longer than 8 bytes", Assert.Throws<InvalidDataException>(() => memory.ReadText("a", LIMIT)).Message);
     }
 
+    /// <summary>The system's own words and number, after the path, so that a log of the failure says which file it was.</summary>
+    [Theory]
+    [InlineData("none", "No such file or directory", unchecked((int)0x80070002))]
+    [InlineData("file/a", "Not a directory", 20)]
+    public void AFileThatCannotBeOpenedIsNamedInItsFailure(string name, string fault, int result)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        Place("file", "file");
+        string path = Path.Combine(m_folder, name);
+
+        var failure = Assert.IsAssignableFrom<IOException>(Record.Exception(() => m_files.ReadText(path, LIMIT)));
+        Assert.Equal(($"{path}: {fault}", result), (failure.Message, failure.HResult));
+    }
+
     /// <summary>
     /// A program that holds a lease on a file makes an ordinary open wait until the system breaks the lease, which takes most of
     /// a minute; the open that never waits is told so, and the read fails at once.

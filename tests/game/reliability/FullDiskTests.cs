@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Mirelume.Playtest;
 using VexoFrame.UI;
 
@@ -87,5 +88,48 @@ public sealed class FullDiskTests : HostedTest
         }
 
         Assert.Equal(2, Player.ReadSaveFile().m_levelRecords.Count);
+    }
+
+    /// <summary>The real tool, under the system's limit on file size: its first save fails as any other, and the script goes on.</summary>
+    [Fact]
+    public async Task AScriptWhoseSaveIsPastTheSystemsLimitOnFileSizeIsAnsweredToTheEnd()
+    {
+        // The limit is set through the system's own tool, found on Linux alone.
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            string program = typeof(Driver).Assembly.Location;
+            var start = new ProcessStartInfo("prlimit", ["--fsize=512", "dotnet", program, "script", "--data-dir", folder.FullName])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+
+                // The runtime keeps the code that it compiles in a file of its own, which the limit would cut short.
+                Environment = { ["DOTNET_EnableWriteXorExecute"] = "0" },
+            };
+            using Process tool = Process.Start(start)!;
+            using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+            Task<string> output = tool.StandardOutput.ReadToEndAsync(patience.Token);
+            _ = tool.StandardError.ReadToEndAsync(patience.Token);
+            await tool.StandardInput.WriteAsync("until Message\nclick Message OnLeftButton\nuntil Intro OnStart\n");
+            tool.StandardInput.Close();
+            await tool.WaitForExitAsync(patience.Token);
+
+            // One answer for each command, the first with the failed save among its errors; unclean, as a script is then.
+            string[] answers = (await output).TrimEnd().Split('\n');
+            Assert.Equal((1, 3), (tool.ExitCode, answers.Length));
+            Assert.Contains($"ERROR] {Path.Combine(folder.FullName, Player.FILE_NAME)}", answers[0]);
+            Assert.Empty(folder.GetFiles("*.tmp"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }

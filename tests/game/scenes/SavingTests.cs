@@ -134,6 +134,25 @@ public sealed class SavingTests : HostedTest, IDisposable
         Assert.Contains(TakeErrors(), error => error.Contains("Write failed"));
     }
 
+    /// <summary>The rename has happened when the folder fails to flush, so the damaged save is where the notice says it is.</summary>
+    [Fact]
+    public void ADamagedSaveSetAsideOnADiskThatFailsToFlushItsFolderIsToldOfAsSetAside()
+    {
+        string path = Path.Combine(Host.DataFolder, Player.FILE_NAME);
+        var disk = new MemoryFileSystem { Files = { [path] = PRECIOUS } };
+        Host = new HeadlessHost { Files = new UnflushedFolders(disk) };
+
+        Start().Until("Message");
+        Assert.Contains(TextTable.FormattedLocalize("save_set_aside", Player.FILE_NAME + ".bad"), Game.Find("Message")!.Texts);
+        Assert.Equal(PRECIOUS, disk.Files[path + ".bad"]);
+        Game.Click("Message", "OnLeftButton").Until("Message");
+        Assert.Contains(TextTable.Localize("save_failed"), Game.Find("Message")!.Texts);
+        Game.Click("Message", "OnLeftButton").Until("Intro", "OnStart").Wait(2);
+
+        Assert.Equal([UIMessage.NAME, UIMessage.NAME], m_popups);
+        Assert.Contains(TakeErrors(), error => error.Contains(UnflushedFolders.FAULT));
+    }
+
     [Fact]
     public void AFailureIsToldAgainOnceSavingHasWorkedSinceTheLastNotice()
     {
@@ -205,5 +224,27 @@ public sealed class SavingTests : HostedTest, IDisposable
         Game = new Driver(Host).UntilRecordIsLoaded();
         UIManager.Instance.OnOpenPopup += () => m_popups.Add(UIManager.Instance.OpenLayers[^1].Name);
         return Game;
+    }
+
+    /// <summary>A disk that renames as asked, and then fails to put the folder's list of names down.</summary>
+    private sealed class UnflushedFolders(MemoryFileSystem disk) : IFileSystem
+    {
+        public const string FAULT = "Input/output error";
+
+        public bool Exists(string path) => disk.Exists(path);
+
+        public string ReadText(string path, int limit) => disk.ReadText(path, limit);
+
+        public void CreateFolder(string path) => disk.CreateFolder(path);
+
+        public void WriteText(string path, string text) => disk.WriteText(path, text);
+
+        public void Move(string from, string to)
+        {
+            disk.Move(from, to);
+            throw new IOException($"Could not put the folder on the disk: {Path.GetDirectoryName(to)}: {FAULT}", 5);
+        }
+
+        public void Delete(string path) => disk.Delete(path);
     }
 }

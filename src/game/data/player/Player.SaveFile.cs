@@ -199,7 +199,16 @@ public sealed partial class Player
             target = $"{SaveFilePath}.bad.{number}";
         }
 
-        App.Files.Move(SaveFilePath, target);
+        try
+        {
+            App.Files.Move(SaveFilePath, target);
+        }
+        catch (Exception error) when (error.IsFileFailure() && !App.Files.Exists(SaveFilePath) && App.Files.Exists(target))
+        {
+            // The rename has happened, though the disk may not keep it: the save is where the player will be told it is.
+            Log.Error(error.Message);
+        }
+
         Log.Warning("The save file that could not be used is kept as " + target);
         s_isFileProtected = false;
         SetAsidePath = target;

@@ -30,9 +30,21 @@ public sealed partial class MainScene : Scene
 
     public void UpdateSettings() => SoundManager.Instance.ApplySettings();
 
-    /// <summary>Unless forced, the service skips a copy that follows the last one closely.</summary>
-    public void SaveToCloud(bool isForced, Action<bool>? onWritten = null) =>
+    /// <summary>
+    /// Unless forced, the service skips a copy that follows the last one closely. A record that the save file could not hold is
+    /// not sent, since a restore would refuse it, and it would replace a copy that a restore can take.
+    /// </summary>
+    public void SaveToCloud(bool isForced, Action<bool>? onWritten = null)
+    {
+        if (!Player.CanHold(Player.Instance))
+        {
+            Log.Warning("No cloud copy is sent: the record is longer than the save file may hold.");
+            onWritten?.Invoke(false);
+            return;
+        }
+
         CloudService.Instance.Save(Player.ToJson(), isForced, onWritten);
+    }
 
     /// <summary>Replaces the device's record with a cloud copy, and starts over from the title.</summary>
     public void LoadFromCloud(Player player)

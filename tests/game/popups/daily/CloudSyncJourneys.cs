@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using VexoFrame;
 using VexoFrame.Table;
 
@@ -109,6 +110,32 @@ public sealed class CloudSyncJourneys : DailyJourney
         UILevelResultClear.OPEN(2, new LevelData(), 1_000, 1);
         Game.Wait(2);
         Assert.Equal((2, 2), (Saved.m_levelRecords.Count, CloudLevel));
+    }
+
+    /// <summary>
+    /// As a win's result sends it, or a sign-in that keeps this computer's copy. A record grown past what the save can hold
+    /// would replace a copy that a restore takes with one that it refuses.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(1, false, false)]
+    [InlineData(1, true, false)]
+    public void OnlyARecordThatTheSaveCanHoldIsSent(int overLimit, bool isForced, bool isSent)
+    {
+        SignIn();
+        Confirm("OnUseCurrent");
+        ReadMessage("cloud_connected");
+        string before = Json.Read<CloudService.Data>(Disk.Files[CLOUD_FILE]).player;
+        Host.Clock.Now += TimeSpan.FromMinutes(CloudService.SAVE_INTERVAL_MINITUES + 1);
+        Player.Instance.m_rewarded.Add("");
+        int length = Encoding.UTF8.GetByteCount(Json.Write(Player.Instance));
+        Player.Instance.m_rewarded[^1] = new string('a', Player.MAX_RECORD_LENGTH + overLimit - length);
+
+        bool? isWritten = null;
+        MainScene.Instance.SaveToCloud(isForced, written => isWritten = written);
+        Game.Wait(2);
+        Assert.Equal(isSent, isWritten);
+        Assert.Equal(isSent ? Player.ToJson() : before, Json.Read<CloudService.Data>(Disk.Files[CLOUD_FILE]).player);
     }
 
     [Theory]
