@@ -10,6 +10,9 @@ internal static class Exhibits
     private const int LEVEL = 18;
     private const string SAVED_AT = "2026-03-08 19:42:00";
 
+    /// <summary>The name that the game gives the first save file that it sets aside.</summary>
+    private const string SET_ASIDE_FILE = Player.FILE_NAME + ".bad";
+
     /// <summary>Each is named after its layer; a second state of a layer has a suffix.</summary>
     public static readonly IReadOnlyList<(string Name, Func<HeadlessHost, Driver> Stage)> ALL =
     [
@@ -27,6 +30,8 @@ internal static class Exhibits
         OverLobby("Mission", () => UIManager.Instance.Open("Mission", LEVEL)),
         OverLobby("Mission-intruder", () => UIManager.Instance.Open("Mission", 20)),
         OverLobby("Message", () => UIManager.MessageBox("wait", "sign_out_desc", null, "yes", null, "no")),
+        OverLobby("Message-setAside", () => UIManager.MessageIndirect("noti", TextTable.FormattedLocalize("save_set_aside", SET_ASIDE_FILE))),
+        OverLobby("Message-cloudLost", () => UIManager.MessageBox("noti", "cloud_restore_lost")),
         OverLobby("SimpleNoti", () => UISimpleNoti.OPEN(TextTable.Localize("ad_not_ready"))),
         OverLobby("EventUnlocked", () => UIEventUnlocked.OPEN(EventType.PiggyBank)),
         OverLobby("ItemCharge", () => UIItemCharge.Open(ItemType.RainbowBooster, UIManager.Instance.Node)),
