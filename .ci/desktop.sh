@@ -85,4 +85,12 @@ closes_cleanly() {
     wait "$pid"
 }
 
+# ends_on SIGNAL: sends it as a shutdown, a logout or a closing terminal does, and succeeds when the game ends with exit code 0.
+ends_on() {
+    kill "-$1" "$game_pid" && eventually has_ended || return
+    local pid=$game_pid
+    game_pid=
+    wait "$pid"
+}
+
 threw_nothing() { ! grep -q 'Exception' "$output/game.log"; }
