@@ -157,6 +157,31 @@ public sealed class SavingTests : HostedTest, IDisposable
     }
 
     [Fact]
+    public void AFailureAfterAWinThatSavedIsToldOnTheNextWinsResult()
+    {
+        var isFull = false;
+        Disk.ShouldFail = (operation, _) => isFull && operation == FileOperation.Write;
+        Watch(Driver.StartInLobby(Host, cleared: 1));
+        isFull = true;
+        PlayNext("Lobby", "OnPlay").Click("Message", "OnLeftButton");
+
+        isFull = false;
+        PlayNext("LevelResultClear", "OnNextLevel").Until("LevelResultClear", "OnNextLevel");
+        Assert.Equal(3, Player.ReadSaveFile().m_levelRecords.Count);
+
+        // Full again while that result is open, and from then on.
+        isFull = true;
+        PlayNext("LevelResultClear", "OnNextLevel").Until("Message", "OnLeftButton");
+        Assert.Equal(["Play", "LevelResultClear", "Message"], Layers);
+        Assert.Contains(TextTable.Localize("save_failed"), Game.Find("Message")!.Texts);
+        Game.Click("Message", "OnLeftButton").Click("LevelResultClear", "OnNextLevel").Until("Mission");
+
+        Assert.Equal((4, 3), (Player.LastLevel, Player.ReadSaveFile().m_levelRecords.Count));
+        Assert.Equal(2, m_popups.Count(name => name == UIMessage.NAME));
+        Assert.Contains(TakeErrors(), error => error.Contains("Write failed"));
+    }
+
+    [Fact]
     public void AnEpisodesRewardOpensOnlyOnceTheNoticeOfAFailingSaveIsClosed()
     {
         Watch(Driver.StartInLobby(Host, cleared: 19));
