@@ -175,6 +175,46 @@ public sealed class SavingTests : HostedTest, IDisposable
         TakeErrors();
     }
 
+    [Fact]
+    public void AFailureAfterAWinThatSavedIsToldOnTheNextWinsResult()
+    {
+        var isFull = false;
+        Disk.ShouldFail = (operation, _) => isFull && operation == FileOperation.Write;
+        Watch(Driver.StartInLobby(Host, cleared: 1));
+        isFull = true;
+        PlayNext("Lobby", "OnPlay").Click("Message", "OnLeftButton");
+
+        isFull = false;
+        PlayNext("LevelResultClear", "OnNextLevel").Until("LevelResultClear", "OnNextLevel");
+        Assert.Equal(3, Player.ReadSaveFile().m_levelRecords.Count);
+
+        // Full again while that result is open, and from then on.
+        isFull = true;
+        PlayNext("LevelResultClear", "OnNextLevel").Until("Message", "OnLeftButton");
+        Assert.Equal(["Play", "LevelResultClear", "Message"], Layers);
+        Assert.Contains(TextTable.Localize("save_failed"), Game.Find("Message")!.Texts);
+        Game.Click("Message", "OnLeftButton").Click("LevelResultClear", "OnNextLevel").Until("Mission");
+
+        Assert.Equal((4, 3), (Player.LastLevel, Player.ReadSaveFile().m_levelRecords.Count));
+        Assert.Equal(2, m_popups.Count(name => name == UIMessage.NAME));
+        Assert.Contains(TakeErrors(), error => error.Contains("Write failed"));
+    }
+
+    [Fact]
+    public void AnEpisodesRewardOpensOnlyOnceTheNoticeOfAFailingSaveIsClosed()
+    {
+        Watch(Driver.StartInLobby(Host, cleared: 19));
+        Disk.ShouldFail = (operation, _) => operation == FileOperation.Write;
+        PlayNext("Lobby", "OnPlay").Until("Message", "OnLeftButton");
+
+        // The reward would open at the end of the result's show, as its buttons come on.
+        Game.Until(() => Game.Find("LevelResultClear")!.Controls.Any(IsNextLevel), () => "the result's show has not ended");
+        Assert.Equal(["Play", "LevelResultClear", "Message"], Layers);
+        Game.Click("Message", "OnLeftButton").Until("EpisodeClear", "OnBoxOpen");
+        Assert.Equal(["LevelResultClear", "Message", "EpisodeClear"], m_popups[^3..]);
+        Assert.Contains(TakeErrors(), error => error.Contains("Write failed"));
+    }
+
     [Theory]
     [InlineData("long", "en-US")]
     [InlineData("endless", "pt-BR")]
@@ -219,12 +259,22 @@ public sealed class SavingTests : HostedTest, IDisposable
     }
 
     /// <summary>Starts the game, and notes the name of every popup that it opens.</summary>
-    private Driver Start()
+    private Driver Start() => Watch(new Driver(Host).UntilRecordIsLoaded());
+
+    private Driver Watch(Driver game)
     {
-        Game = new Driver(Host).UntilRecordIsLoaded();
+        Game = game;
         UIManager.Instance.OnOpenPopup += () => m_popups.Add(UIManager.Instance.OpenLayers[^1].Name);
         return Game;
     }
+
+    /// <summary>From the lobby or a result, through the briefing, until the level's result or continue offer is open.</summary>
+    private Driver PlayNext(string from, string control) =>
+        Game.Click(from, control).StartFromBriefing().Play(new GoalBot(), moves: 99).Until(() => Game.Ending is not null, () => "the level has not ended");
+
+    private IEnumerable<string> Layers => Game.Layers.Select(view => view.Name);
+
+    private static bool IsNextLevel(Control control) => control is { Name: "OnNextLevel", CanBeUsed: true };
 
     /// <summary>A disk that renames as asked, and then fails to put the folder's list of names down.</summary>
     private sealed class UnflushedFolders(MemoryFileSystem disk) : IFileSystem

@@ -70,9 +70,11 @@ public sealed partial class UILevelResultClear : UILevelResult
         }
         else if (LevelManager.Instance.IsEpisodeGoal(m_level, LevelData.Mode.Normal) && !Player.IsEpisodeClear(m_level))
         {
-            UIEpisodeClear.OPEN(null).OnCreditCallback = () => Player.ClearEpisode(m_level);
+            MainScene.Instance.AfterNotices(this, OpenEpisodeClear);
         }
     }
+
+    private void OpenEpisodeClear() => UIEpisodeClear.OPEN(null).OnCreditCallback = () => Player.ClearEpisode(m_level);
 
     private IEnumerator ShowStarsImpl()
     {

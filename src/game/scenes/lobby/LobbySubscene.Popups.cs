@@ -1,4 +1,3 @@
-using System.Collections;
 using Next = VexoFrame.Sys.Sequencer.NextTriggerCallback;
 
 namespace VexoM3;
@@ -65,30 +64,18 @@ public sealed partial class LobbySubscene
 
     private void Queue(params Sequencer.Processor[] steps) => Array.ForEach(steps, step => RegisterSequencer(AfterNotices(step)));
 
-    /// <summary>A notice of the save is read first: a reward taken in a popup above it might not be kept.</summary>
+    /// <summary>Each step waits until the notices of the save have been read; one that is done goes on to the next.</summary>
     private Sequencer.Processor AfterNotices(Sequencer.Processor step) => (sequencer, next) =>
     {
-        if (!MainScene.Instance.IsTellingNotices)
+        MainScene.Instance.AfterNotices(this, () =>
         {
-            return step(sequencer, next);
-        }
-
-        StartRoutine(AfterNoticesImpl(step, sequencer, next));
+            if (step(sequencer, next))
+            {
+                next();
+            }
+        });
         return WAITING;
     };
-
-    private static IEnumerator AfterNoticesImpl(Sequencer.Processor step, Sequencer sequencer, Next next)
-    {
-        while (MainScene.Instance.IsTellingNotices)
-        {
-            yield return null;
-        }
-
-        if (step(sequencer, next))
-        {
-            next();
-        }
-    }
 
     private static bool EventProcCloseLoading(Sequencer _, Next next)
     {

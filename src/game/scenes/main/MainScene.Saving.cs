@@ -16,13 +16,26 @@ public sealed partial class MainScene
     private bool m_hasToldUnsaved;
     private Routine? m_notices;
 
-    /// <summary>
-    /// From the moment that a notice is due until the player has closed its box. Popups that open by themselves wait for it,
-    /// or they would cover it.
-    /// </summary>
-    public bool IsTellingNotices => m_notices is { IsRunning: true };
-
     private bool IsNoticeDue => m_setAsideNotice is not null || m_isUnsavedNoticeDue;
+
+    /// <summary>From the moment that a notice is due until the player has closed its box.</summary>
+    private bool IsTellingNotices => m_notices is { IsRunning: true };
+
+    /// <summary>
+    /// Opens a popup that comes by itself, at once or once the notices have been read: above a box it would hide it, and a
+    /// reward taken in it might not be kept. The wait is the owner's, so it is dropped when the owner goes.
+    /// </summary>
+    public void AfterNotices(Component owner, Action open)
+    {
+        if (IsTellingNotices)
+        {
+            owner.StartRoutine(AfterNoticesImpl(open));
+        }
+        else
+        {
+            open();
+        }
+    }
 
     /// <summary>Once for each spell of failures: it is tried again at every save all the same.</summary>
     private void OnSaveFailed()
@@ -42,6 +55,12 @@ public sealed partial class MainScene
             yield return Wait.RealSeconds(OWED_SAVE_INTERVAL);
             Player.SaveIfOwed();
         }
+    }
+
+    private IEnumerator AfterNoticesImpl(Action open)
+    {
+        yield return Wait.While(() => IsTellingNotices);
+        open();
     }
 
     private void TellOfSetAsideFile()
