@@ -31,12 +31,18 @@ internal static class FileModes
         try
         {
             File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            var start = StartInfo("touch", [Path.Combine(folder, "trial")]);
+            var start = StartInfo("sh", ["-c", "touch \"$0/trial\" 2>/dev/null && echo let past || echo refused", folder]);
+            start.RedirectStandardOutput = true;
             start.RedirectStandardError = true;
             using Process trial = Process.Start(start)!;
-            trial.StandardError.ReadToEnd();
+            var (output, errors) = (trial.StandardOutput.ReadToEndAsync(), trial.StandardError.ReadToEndAsync());
             trial.WaitForExit();
-            return trial.ExitCode != 0 ? null : "Programs that this user starts are let past file modes, so no folder here is unwritable to them.";
+            return output.Result.Trim() switch
+            {
+                "refused" => null,
+                "let past" => "Programs that this user starts are let past file modes, so no folder here is unwritable to them.",
+                _ => $"Programs cannot be started without the rights that pass file modes: {errors.Result.Trim()}",
+            };
         }
         catch (System.ComponentModel.Win32Exception)
         {

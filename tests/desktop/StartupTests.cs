@@ -15,9 +15,6 @@ public sealed class StartupTests : IDisposable
         ["SDL_VIDEO_DRIVER"] = null,
     };
 
-    // Started programs lack the rights that let root past a folder's mode.
-    private bool m_isWithoutRightsPastModes;
-
     public void Dispose()
     {
         if (!OperatingSystem.IsWindows())
@@ -119,8 +116,8 @@ public sealed class StartupTests : IDisposable
             File.SetUnixFileMode(m_folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         }
 
-        m_isWithoutRightsPastModes = true;
-        AssertRefuses(1, $"Cannot use the data folder {m_folder}", "--data-dir", m_folder);
+        string[] command = [typeof(LaunchOptions).Assembly.Location, "--data-dir", m_folder];
+        AssertAnswers(FileModes.StartInfo("dotnet", command), 1, $"Cannot use the data folder {m_folder}");
     }
 
     /// <summary>40,000 times --software between the words before and after. FILE names a file, FOLDER a usable folder.</summary>
@@ -180,7 +177,6 @@ public sealed class StartupTests : IDisposable
         await game.WaitForExitAsync(patience.Token);
         Assert.Equal(0, game.ExitCode);
         Assert.True(new FileInfo(save).Length > 0, "The save that was owed was not made.");
-        DataFolderLock.Take(m_folder).Dispose();
     }
 
     /// <summary>
@@ -239,10 +235,11 @@ public sealed class StartupTests : IDisposable
         AssertAnswers(exitCode, complaint, arguments);
 
     /// <summary>The program answers in one line: on the error stream, or for exit code 0 on the output.</summary>
-    private void AssertAnswers(int exitCode, string answer, params string[] arguments)
+    private void AssertAnswers(int exitCode, string answer, params string[] arguments) =>
+        AssertAnswers(new ProcessStartInfo("dotnet", [typeof(LaunchOptions).Assembly.Location, .. arguments]), exitCode, answer);
+
+    private void AssertAnswers(ProcessStartInfo start, int exitCode, string answer)
     {
-        string[] command = [typeof(LaunchOptions).Assembly.Location, .. arguments];
-        var start = m_isWithoutRightsPastModes ? FileModes.StartInfo("dotnet", command) : new ProcessStartInfo("dotnet", command);
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         foreach ((string name, string? value) in m_environment)

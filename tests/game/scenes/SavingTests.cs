@@ -200,6 +200,28 @@ public sealed class SavingTests : HostedTest, IDisposable
         Assert.Contains(TakeErrors(), error => error.Contains("Write failed"));
     }
 
+    /// <summary>As when the piggy bank saves its coin while the last move plays out: the result opens, to record the win, below.</summary>
+    [Fact]
+    public void ANoticeOfASaveThatFailedAsTheLevelEndedStaysAboveTheResult()
+    {
+        Watch(Driver.StartInLobby(Host, cleared: 1));
+        UIManager.Instance.OnOpenPopup += () =>
+        {
+            if (Disk.ShouldFail is null && UIManager.Instance.IsOpen("LevelClear"))
+            {
+                Disk.ShouldFail = (operation, _) => operation == FileOperation.Write;
+                Player.Save();
+            }
+        };
+
+        PlayNext("Lobby", "OnPlay");
+        Game.Until(() => Game.Find("LevelResultClear")!.Controls.Any(IsNextLevel), () => "the result's show has not ended");
+        Assert.Equal(["Play", "LevelResultClear", "Message"], Layers);
+        Game.Click("Message", "OnLeftButton").Click("LevelResultClear", "OnNextLevel").Until("Mission");
+        Assert.Equal(1, m_popups.Count(name => name == UIMessage.NAME));
+        Assert.Contains(TakeErrors(), error => error.Contains("Write failed"));
+    }
+
     [Fact]
     public void AnEpisodesRewardOpensOnlyOnceTheNoticeOfAFailingSaveIsClosed()
     {

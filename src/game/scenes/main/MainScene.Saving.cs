@@ -15,6 +15,7 @@ public sealed partial class MainScene
     private bool m_isUnsavedNoticeDue;
     private bool m_hasToldUnsaved;
     private Routine? m_notices;
+    private UIMessage? m_noticeBox;
 
     private bool IsNoticeDue => m_setAsideNotice is not null || m_isUnsavedNoticeDue;
 
@@ -105,10 +106,27 @@ public sealed partial class MainScene
                 box = UIManager.MessageBox("noti", "save_failed");
             }
 
+            m_noticeBox = box;
+            UIManager.Instance.OnOpenPopup += KeepNoticeOnTop;
             while (box is { IsClosing: false } && box.IsLive())
             {
                 yield return null;
             }
+
+            UIManager.Instance.OnOpenPopup -= KeepNoticeOnTop;
+            m_noticeBox = null;
+        }
+    }
+
+    /// <summary>
+    /// A popup that opens by itself while a notice is shown goes below it. A level's result cannot wait as the popups of
+    /// <see cref="AfterNotices"/> do, since it is what records the level.
+    /// </summary>
+    private void KeepNoticeOnTop()
+    {
+        if (m_noticeBox is { IsClosing: false } box && box.IsLive() && box.Node.Parent?.Children[^1] != box.Node)
+        {
+            UIManager.Instance.Open(UIMessage.NAME);
         }
     }
 }
