@@ -107,11 +107,16 @@ public class MapTests : SceneTest
         Assert.Empty(leaps);
     }
 
-    /// <summary>The marker waits at the bottom for level 21, or the top for 51, as the wheel and a fling pass 30 to 45.</summary>
+    /// <summary>
+    /// The marker waits at the bottom for level 21, or at the top for 51, as the wheel, turned at one pace or another, and then a
+    /// fling pass levels 30 to 45. Once the map is still, it may look for a new place once, wherever that is.
+    /// </summary>
     [Theory]
-    [InlineData(20)]
-    [InlineData(50)]
-    public void AWaitingMarkerNeitherSwingsNorGlidesOverANumberWhileTheMapScrolls(int cleared)
+    [InlineData(20, 4)]
+    [InlineData(20, 12)]
+    [InlineData(50, 8)]
+    [InlineData(50, 16)]
+    public void AWaitingMarkerNeitherSwingsNorGlidesOverANumberWhileTheMapScrolls(int cleared, int framesPerNotch)
     {
         Launch(cleared: cleared);
         GoToLobby();
@@ -126,19 +131,20 @@ public class MapTests : SceneTest
             .Select(stone => stone.Level);
         void Frame(string doing)
         {
-            var (was, wasHidden) = (marker.Find("Pin")!.Position.XY, Hidden().ToList());
+            var (was, wasHidden, wasOffset) = (marker.Find("Pin")!.Position.XY, Hidden().ToList(), view.Offset);
             Host.Run(1 / 60.0);
             var (place, hidden) = (marker.Find("Pin")!.Position.XY, Hidden().ToList());
-            track.Add((place.X, button.Interactable));
+            var isWaiting = button.Interactable && view.Offset != wasOffset;
+            track.Add((place.X, isWaiting));
 
-            // Over 0.4 s at one edge, it never crosses from one side of the map to the other.
+            // Over 0.4 s of scrolling, it never crosses from one side of the map to the other.
             var recent = track.TakeLast(24).ToList();
             if (recent.TrueForAll(step => step.IsWaiting) && recent.Max(step => step.X) > 2 && recent.Min(step => step.X) < -2)
             {
                 swings.Add($"from {recent.Min(step => step.X):f1} to {recent.Max(step => step.X):f1} while {doing}");
             }
 
-            if (button.Interactable && Vector2.Distance(place, was) > 0.01f && hidden.Except(wasHidden).Any())
+            if (isWaiting && Vector2.Distance(place, was) > 0.01f && hidden.Except(wasHidden).Any())
             {
                 overs.Add($"onto {string.Join(", ", hidden.Except(wasHidden))} at {place.X:f1} while {doing}");
             }
@@ -148,7 +154,7 @@ public class MapTests : SceneTest
         for (var notch = 0; notch < 40 && Math.Abs(target.Position.Y) > 2; notch++)
         {
             view.OnWheel(cleared < 30 ? 1 : -1);
-            Enumerable.Range(0, 8).ToList().ForEach(_ => Frame("the wheel turns"));
+            Enumerable.Range(0, framesPerNotch).ToList().ForEach(_ => Frame("the wheel turns"));
         }
 
         Assert.InRange(target.Position.Y, -2, 2);
@@ -166,7 +172,7 @@ public class MapTests : SceneTest
         Enumerable.Range(0, 180).ToList().ForEach(_ => Frame("the map is flung"));
 
         var waits = track.Count(step => step.IsWaiting);
-        Assert.True(waits > 200, $"the marker waited for {waits} frames");
+        Assert.True(waits > 100, $"the marker waited while the map moved for {waits} frames");
         Assert.Empty(swings.Distinct().Take(5));
         Assert.Empty(overs.Take(5));
     }
