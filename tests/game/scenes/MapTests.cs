@@ -107,6 +107,76 @@ public class MapTests : SceneTest
         Assert.Empty(leaps);
     }
 
+    /// <summary>
+    /// The marker waits at the bottom for level 21, or at the top for 51, as the wheel, turned at one pace or another, and then a
+    /// fling pass levels 30 to 45. Once the map is still, it may look for a new place once, wherever that is.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 4)]
+    [InlineData(20, 12)]
+    [InlineData(50, 8)]
+    [InlineData(50, 16)]
+    public void AWaitingMarkerNeitherSwingsNorGlidesOverANumberWhileTheMapScrolls(int cleared, int framesPerNotch)
+    {
+        Launch(cleared: cleared);
+        GoToLobby();
+        Host.Run(1);
+        var marker = Find<LevelIndicator>().Node;
+        var (view, button) = (Find<ScrollView>(), marker.Find("OnClick")!.Require<Button>());
+        var pictures = marker.GetAllInChildren<Image>()
+            .Where(image => image.Sprite?.Name is "map/marker" or "characters/morvane_head").ToList();
+        var (track, swings, overs) = (new List<(float X, bool IsWaiting)>(), new List<string>(), new List<string>());
+        IEnumerable<int> Hidden() => Map.Node.GetAllInChildren<LevelInfo>().Where(stone => stone.Level != Player.CurrentLevel)
+            .Where(stone => pictures.Exists(picture => Overlaps(Corners(picture), Written(NumberOf(stone)))))
+            .Select(stone => stone.Level);
+        void Frame(string doing)
+        {
+            var (was, wasHidden, wasOffset) = (marker.Find("Pin")!.Position.XY, Hidden().ToList(), view.Offset);
+            Host.Run(1 / 60.0);
+            var (place, hidden) = (marker.Find("Pin")!.Position.XY, Hidden().ToList());
+            var isWaiting = button.Interactable && view.Offset != wasOffset;
+            track.Add((place.X, isWaiting));
+
+            // Over 0.4 s of scrolling, it never crosses from one side of the map to the other.
+            var recent = track.TakeLast(24).ToList();
+            if (recent.TrueForAll(step => step.IsWaiting) && recent.Max(step => step.X) > 2 && recent.Min(step => step.X) < -2)
+            {
+                swings.Add($"from {recent.Min(step => step.X):f1} to {recent.Max(step => step.X):f1} while {doing}");
+            }
+
+            if (isWaiting && Vector2.Distance(place, was) > 0.01f && hidden.Except(wasHidden).Any())
+            {
+                overs.Add($"onto {string.Join(", ", hidden.Except(wasHidden))} at {place.X:f1} while {doing}");
+            }
+        }
+
+        var target = Map.FindLevel(cleared < 30 ? 45 : 30)!.Node;
+        for (var notch = 0; notch < 40 && Math.Abs(target.Position.Y) > 2; notch++)
+        {
+            view.OnWheel(cleared < 30 ? 1 : -1);
+            Enumerable.Range(0, framesPerNotch).ToList().ForEach(_ => Frame("the wheel turns"));
+        }
+
+        Assert.InRange(target.Position.Y, -2, 2);
+
+        // A fling back through them, and the map left to come to rest.
+        var (at, way) = (Screen.Size / 2, new Vector2(0, cleared < 30 ? 60 : -60));
+        Host.Stage.Pointer.Press(at);
+        for (var step = 1; step <= 6; step++)
+        {
+            Host.Stage.Pointer.Move(at + (way * step));
+            Frame("the map is dragged");
+        }
+
+        Host.Stage.Pointer.Release(at + (way * 6));
+        Enumerable.Range(0, 180).ToList().ForEach(_ => Frame("the map is flung"));
+
+        var waits = track.Count(step => step.IsWaiting);
+        Assert.True(waits > 100, $"the marker waited while the map moved for {waits} frames");
+        Assert.Empty(swings.Distinct().Take(5));
+        Assert.Empty(overs.Take(5));
+    }
+
     [Fact]
     public void TheMarkerOnItsLevelHidesNoOtherLevelsNumber()
     {

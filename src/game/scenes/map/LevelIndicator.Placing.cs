@@ -7,6 +7,9 @@ public sealed partial class LevelIndicator
     private const float PIN_LIFT_DOWN = 178;
     private const float PIN_LIFT_UP = 252;
 
+    /// <summary>How far past its size the pin grows as it appears.</summary>
+    private const float PIN_POP = 1.1f;
+
     /// <summary>How far the pin bobs up and down.</summary>
     private const float PIN_BOB = 12;
 
@@ -27,6 +30,24 @@ public sealed partial class LevelIndicator
     /// <summary>How fast the waiting pin moves to a new place, in units a second, so that it glides rather than leaps.</summary>
     private const float WAITING_GLIDE = 3000;
 
+    /// <summary>How far the waiting pin goes at most to make way while the map moves, so that it steps aside.</summary>
+    private const float WAITING_ASIDE = 300;
+
+    /// <summary>
+    /// How much further the waiting pin goes to keep off what is around a stone, to stand at its edge, or in the narrower reach.
+    /// </summary>
+    private const float WAITING_DETOUR = 300;
+
+    /// <summary>How long after the waiting pin gets to a place no number may come over it, and how long none should.</summary>
+    private const float WAITING_CLEAR = 0.1f;
+    private const float WAITING_AHEAD = 0.3f;
+
+    /// <summary>The shortest frame that the map's speed is measured over, in seconds.</summary>
+    private const float MIN_DELTA = 0.001f;
+
+    /// <summary>How far the waiting pin keeps from the numbers, so that Morvane's head misses them as she blinks.</summary>
+    private const float WAITING_MARGIN = 40;
+
     /// <summary>How far around a stone its stars and goal reach: better covered than the stone, worse than the bare map.</summary>
     private const float STONE_SURROUNDS = 30;
     private const float STONE_WEIGHT = 100;
@@ -44,56 +65,102 @@ public sealed partial class LevelIndicator
     /// <summary>
     /// Where on its edge the waiting pin covers no level and no sign, as near as can be above or below the current level, so that
     /// it is not taken for standing on another level and its arrow points the way. While the map moves it keeps its place as long
-    /// as that stays clear, and otherwise glides to the clear place nearest to it; once the map is still, it looks again for the
-    /// place nearest to the level. Where every place covers some, the least.
+    /// as that stays clear, and otherwise glides to the clear place nearest to it along its way, so that it does not swing across
+    /// the map; once the map is still, it looks once more for the best place near it. Where every place covers some, the least.
     /// </summary>
     private Vector3 Waiting(Vector3 level, Vector3 edge, float lift, int outwards, float[] reaches)
     {
-        var scale = Node.WorldScale.XY;
-        var pinSize = (m_pinPicture.DrawnSize + new Vector2(0, 2 * PIN_BOB)) * scale;
+        // The pin grows from its foot as it appears, and a little past its size; until it has, it counts as that large.
+        var (scale, isPopping) = (Node.WorldScale.XY, m_contents.LocalScale.X != 1);
+        var grown = scale * (isPopping ? PIN_POP : 1);
+        var pinSize = (m_pinPicture.DrawnSize + new Vector2(0, 2 * PIN_BOB)) * grown;
         var footprints = m_mapController.ShownFootprints.ToList();
         var surrounds = footprints.ConvertAll(footprint => Grown(footprint, STONE_SURROUNDS * scale));
         var nears = footprints.ConvertAll(footprint => Grown(footprint, STONE_NEAR * scale));
-        Rect Pin(Vector2 spot) => Rect.Around(edge.XY + ((spot + new Vector2(0, lift)) * scale), pinSize);
+        Rect Pin(Vector2 spot)
+        {
+            var foot = edge.XY + (spot * scale);
+            var pin = Rect.Around(foot + (new Vector2(0, lift) * grown), pinSize);
+            return isPopping ? Rect.Between(new Vector2(pin.Min.X, foot.Y), pin.Max) : pin;
+        }
+
         float Hidden(Vector2 spot) => nears.Sum(near => Shared(Pin(spot), near));
         float Covered(Vector2 spot) => (STONE_WEIGHT * Hidden(spot)) + surrounds.Sum(surround => Shared(Pin(spot), surround));
 
-        var home = new Vector2(Math.Clamp((level.X - edge.X) / scale.X, -reaches[0], reaches[0]), 0);
-        var (wasMoving, isMoving) = (m_isMapMoving, level != m_lastLevel);
-        (m_isMapMoving, m_lastLevel) = (isMoving, level);
-        if (m_waitingGoal is not { } goal || (wasMoving && !isMoving))
+        // The map is taken to go on as it moved on the last frame.
+        var (isNew, wasMoving, isMoving) = (m_waitingGoal is null, m_wasMapMoving, m_mapMotion != Vector2.Zero);
+        var velocity = m_mapMotion / Math.Max(Time.Delta, MIN_DELTA);
+
+        // A number is over a spot when it covers the pin there at the moment the pin gets there or within some seconds after.
+        // The pin may pass under one that covers it already, on its way out.
+        var place = isNew ? new Vector2((level.X - edge.X) / scale.X, 0) : m_waitingPlace;
+        var rows = WAITING_SHIFTS.Select(shift => outwards * shift).Order().ToArray();
+        var band = Rect.Between(Pin(new Vector2(-reaches[^1], rows[0])).Min, Pin(new Vector2(reaches[^1], rows[^1])).Max);
+        var (body, head) = (m_pinPicture.WorldArea, m_headPicture.WorldArea);
+        var (ahead, margin) = (velocity * ((WAITING_ASIDE / WAITING_GLIDE) + WAITING_AHEAD), WAITING_MARGIN * scale);
+        var numbers = m_mapController.ShownNumbers
+            .Select(number => (IsOn: Shared(body, number) + Shared(head, number) > 0, Area: Grown(number, margin)))
+            .Where(number => Shared(band, Passing(number.Area, default, ahead)) > 0).ToList();
+        bool IsOver(Vector2 spot, float seconds, bool isPassing = false)
         {
-            goal = Nearest(home, outwards, reaches, Covered, Hidden);
-            m_waitingPlace = m_waitingGoal is null ? goal : m_waitingPlace;
-        }
-        else if (Hidden(goal) > m_waitingCover)
-        {
-            goal = Nearest(m_waitingPlace, outwards, reaches, Covered, Hidden);
+            var (pin, arrival) = (Pin(spot), isNew ? 0 : Vector2.Distance(spot, place) / WAITING_GLIDE);
+            var (from, to) = (velocity * arrival, velocity * (arrival + seconds));
+            return numbers.Exists(number => !(isPassing && number.IsOn) && Shared(pin, Passing(number.Area, from, to)) > 0);
         }
 
-        m_waitingCover = Math.Min(Hidden(goal), m_waitingGoal == goal ? m_waitingCover : float.PositiveInfinity);
-        m_waitingGoal = goal;
-        m_waitingPlace = Toward(m_waitingPlace, goal, WAITING_GLIDE * Time.Delta);
+        // How many spots over numbers the way to a spot passes, and whether one comes over the spot before long or at once. A new
+        // pin appears where it is to stand.
+        var ways = new WaitingWays(place, rows, reaches[^1], WAITING_STEP,
+            spot => IsOver(spot, WAITING_STEP / WAITING_GLIDE, isPassing: true));
+        var home = new Vector2(Math.Clamp(place.X, -reaches[0], reaches[0]), 0);
+        (int, float) Danger(int spot)
+        {
+            var (over, length) = isNew ? (0, Vector2.Distance(ways.Spots[spot], home)) : ways.CostOf(spot);
+            var (isSoon, isAtOnce) = (IsOver(ways.Spots[spot], WAITING_AHEAD), IsOver(ways.Spots[spot], WAITING_CLEAR));
+            return ((4 * over) + (isAtOnce ? 2 : 0) + (isSoon ? 1 : 0), length);
+        }
+
+        var goal = m_waitingGoal is { } chosen ? ways.IndexOf(chosen) : -1;
+        if (goal < 0 || (wasMoving && !isMoving))
+        {
+            goal = Best(ways, reaches[0], Covered, Hidden, isStill: true, Danger);
+        }
+        else if (Hidden(ways.Spots[goal]) > m_waitingCover || Danger(goal).Item1 > m_waitingDanger)
+        {
+            goal = Best(ways, reaches[0], Covered, Hidden, isStill: !isMoving, Danger);
+        }
+
+        var spot = ways.Spots[goal];
+        var isKept = m_waitingGoal == spot;
+        m_waitingCover = Math.Min(Hidden(spot), isKept ? m_waitingCover : float.PositiveInfinity);
+        m_waitingDanger = Math.Min(Danger(goal).Item1, isKept ? m_waitingDanger : int.MaxValue);
+        m_waitingGoal = spot;
+
+        // While the map moves, a pin whose way or goal is not clear of the numbers stays, and lets them pass, until it is.
+        var isHeld = isMoving && Danger(goal).Item1 > 1;
+        m_waitingPlace = isNew ? spot : isHeld ? place : ways.Along(goal, WAITING_GLIDE * Time.Delta);
         return new Vector3(edge.XY + (m_waitingPlace * scale), edge.Z);
     }
 
     /// <summary>
-    /// The place nearest to a spot among the best there are: near the edge before further in, within the narrower reach before
-    /// the wider, clear before merely off the stones. Where every place hides a stone, the one that hides the least.
+    /// The best spot: one whose way is clear of the numbers and where none comes soon before others, and then the nearest along
+    /// the way. One that touches what is around a stone or stands further in from the edge counts as further off by a detour,
+    /// and where the map is still, so does one beyond the narrower reach. Where the map is still, off the stones comes before
+    /// all; while it moves, the pin only steps aside. Where every spot hides a stone, the one that hides the least.
     /// </summary>
-    private static Vector2 Nearest(
-        Vector2 from, int outwards, float[] reaches, Func<Vector2, float> covered, Func<Vector2, float> hidden)
+    private static int Best(WaitingWays ways, float narrow, Func<Vector2, float> covered, Func<Vector2, float> hidden,
+        bool isStill, Func<int, (int Danger, float Length)> cost)
     {
-        var (narrow, wide) = (reaches[0], reaches[^1]);
-        var spots = WAITING_SHIFTS.SelectMany(shift => Enumerable.Range(0, (int)(2 * wide / WAITING_STEP) + 1)
-            .Select(step => new Vector2(-wide + (step * WAITING_STEP), outwards * shift)));
-        return spots.Select(spot => (Place: spot, Cover: covered(spot))).MinBy(spot =>
-        {
-            var kind = spot.Cover == 0 ? 0 : hidden(spot.Place) == 0 ? 1 : 2;
-            var (isFar, isWide) = (Math.Abs(spot.Place.Y) > WAITING_NEAR, Math.Abs(spot.Place.X) > narrow);
-            var rank = kind == 2 ? 8 : (isFar ? 4 : 0) + (isWide ? 2 : 0) + kind;
-            return (rank, kind == 2 ? spot.Cover : 0, Vector2.Distance(spot.Place, from));
-        }).Place;
+        return Enumerable.Range(0, ways.Spots.Count).Where(index => isStill || ways.CostOf(index).Length <= WAITING_ASIDE)
+            .MinBy(index =>
+            {
+                var (spot, cover) = (ways.Spots[index], covered(ways.Spots[index]));
+                var (isHiding, isTouching) = (hidden(spot) > 0, cover > 0);
+                var (isFar, isWide) = (Math.Abs(spot.Y) > WAITING_NEAR, isStill && Math.Abs(spot.X) > narrow);
+                var detours = (isTouching ? 1 : 0) + (isFar ? 1 : 0) + (isWide ? 1 : 0);
+                var (danger, length) = cost(index);
+                return (isStill && isHiding, danger, isHiding, isHiding ? cover : 0, length + (WAITING_DETOUR * detours));
+            });
     }
 
     /// <summary>
@@ -126,10 +193,11 @@ public sealed partial class LevelIndicator
         return Toward(m_contents.LocalRotation, m_lean, LEAN_SPEED * Time.Delta);
     }
 
-    private static Vector2 Toward(Vector2 from, Vector2 to, float step) =>
-        Vector2.Distance(from, to) <= step ? to : from + (Vector2.Normalize(to - from) * step);
-
     private static float Toward(float from, float to, float step) => from + Math.Clamp(to - from, -step, step);
+
+    /// <summary>What an area covers on its way between two shifts.</summary>
+    private static Rect Passing(Rect area, Vector2 from, Vector2 to) =>
+        Rect.Between(Vector2.Min(area.Min + from, area.Min + to), Vector2.Max(area.Max + from, area.Max + to));
 
     private static Rect Grown(Rect area, Vector2 margin) => Rect.Around(area.Center, area.Size + (2 * margin));
 

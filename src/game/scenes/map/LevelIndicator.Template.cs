@@ -14,7 +14,7 @@ public sealed partial class LevelIndicator
         {
             pin.Add<HitArea>();
             marker.m_arrow = pin.AddChild("Arrow").With(arrow => marker.m_pinPicture = arrow.Picture("map/marker", 280).At(0, -37));
-            var head = pin.Picture("characters/morvane_head", 205).At(0, 9).Node;
+            var head = (marker.m_headPicture = pin.Picture("characters/morvane_head", 205).At(0, 9)).Node;
             marker.m_animator = head.Add<Animator>().OnTrigger(BLINK, new Clip("blink", 0.6f)
                 .Turn(head, Curve.Through(0, 10, -8, 4, 0))
                 .Scale(head, Curve.Through(1, 1.12f, 1)));

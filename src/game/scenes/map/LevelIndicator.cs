@@ -10,6 +10,7 @@ public sealed partial class LevelIndicator : Component
     private Button m_button = null!;
     private Node m_arrow = null!;
     private Image m_pinPicture = null!;
+    private Image m_headPicture = null!;
     private MapController m_mapController = null!;
     private Node m_topLimit = null!;
     private Node m_botLimit = null!;
@@ -20,12 +21,19 @@ public sealed partial class LevelIndicator : Component
     private Vector2? m_waitingGoal;
     private Vector2 m_waitingPlace;
 
-    /// <summary>How much of the stones the place it heads for covered when chosen, or less since.</summary>
+    /// <summary>
+    /// How much of the stones the place it heads for covered when chosen, and how near the numbers came to it and to its way
+    /// there, or less since.
+    /// </summary>
     private float m_waitingCover;
+    private int m_waitingDanger;
 
-    /// <summary>Where the current level was on the last frame, and whether the map was moving then.</summary>
+    /// <summary>
+    /// Where the current level was on the last frame, how far the map has moved it since, and whether it moved the frame before.
+    /// </summary>
     private Vector3 m_lastLevel;
-    private bool m_isMapMoving;
+    private Vector2 m_mapMotion;
+    private bool m_wasMapMoving;
 
     /// <summary>How far the standing pin leans away from its level's neighbours, in degrees against the clock.</summary>
     private float m_lean;
@@ -64,6 +72,7 @@ public sealed partial class LevelIndicator : Component
     protected override void OnLateFrame()
     {
         var (place, top, bottom) = (Node.Position, m_topLimit.Position, m_botLimit.Position);
+        (m_wasMapMoving, m_mapMotion, m_lastLevel) = (m_mapMotion != Vector2.Zero, (place - m_lastLevel).XY, place);
         SetState(place.Y < bottom.Y ? State.Bottom : place.Y > top.Y ? State.Top : State.Normal);
         m_contents.Position = m_state switch
         {
