@@ -155,12 +155,16 @@ public sealed class StartupTests : IDisposable
         game.Kill(entireProcessTree: true);
     }
 
-    /// <summary>A shutdown, a logout, a closed terminal or Ctrl+C, once the disk has room again after a save that failed.</summary>
+    /// <summary>
+    /// A shutdown, a logout, a closed terminal (whose shell passes the signal on before the system sends it too) or Ctrl+C,
+    /// once the disk has room again after a save that failed.
+    /// </summary>
     [Theory]
     [InlineData("TERM")]
     [InlineData("HUP")]
     [InlineData("INT")]
-    public async Task ASignalToEndEndsTheGameAsItsQuitDoesWithTheSaveThatIsOwed(string signal)
+    [InlineData("HUP HUP")]
+    public async Task ASignalToEndEndsTheGameAsItsQuitDoesWithTheSaveThatIsOwed(string signals)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -171,7 +175,10 @@ public sealed class StartupTests : IDisposable
         string save = Path.Combine(m_folder, "m3zorbel.player");
         Assert.False(File.Exists(save));
         Run("prlimit", "--pid", $"{game.Id}", "--fsize=unlimited");
-        Run("kill", $"-{signal}", $"{game.Id}");
+        foreach (string signal in signals.Split(' '))
+        {
+            Run("kill", $"-{signal}", $"{game.Id}");
+        }
 
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
         await game.WaitForExitAsync(patience.Token);

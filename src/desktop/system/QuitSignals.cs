@@ -4,13 +4,11 @@ namespace Mirelume.Desktop;
 
 /// <summary>
 /// A shutdown or a logout (SIGTERM), the closing of the terminal that started the game (SIGHUP) and Ctrl+C (SIGINT) end
-/// the game as its own quit does, with its last pause and the save that is owed, rather than at once. A second signal ends
-/// it at once, in case it hangs.
+/// the game as its own quit does, with its last pause and the save that is owed, rather than at once.
 /// </summary>
 public sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] m_registrations;
-    private int m_signals;
 
     /// <param name="quit">Asks the game to end; called off the game's thread.</param>
     public QuitSignals(Action quit)
@@ -18,11 +16,8 @@ public sealed class QuitSignals : IDisposable
         m_registrations = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGINT }.Select(signal =>
             PosixSignalRegistration.Create(signal, context =>
             {
-                context.Cancel = Interlocked.Increment(ref m_signals) == 1;
-                if (context.Cancel)
-                {
-                    quit();
-                }
+                context.Cancel = true;
+                quit();
             }))];
     }
 

@@ -72,6 +72,14 @@ public sealed partial class LevelIndicator
     {
         // The pin grows from its foot as it appears, and a little past its size; until it has, it counts as that large.
         var (scale, isPopping) = (Node.WorldScale.XY, m_contents.LocalScale.X != 1);
+
+        // The map is taken to go on as it moved on the last frame. Still, with the pin at its place, nothing changes.
+        var (isNew, wasMoving, isMoving) = (m_waitingGoal is null, m_wasMapMoving, m_mapMotion != Vector2.Zero);
+        if (!isNew && !isMoving && !wasMoving && !isPopping && m_waitingGoal == m_waitingPlace)
+        {
+            return new Vector3(edge.XY + (m_waitingPlace * scale), edge.Z);
+        }
+
         var grown = scale * (isPopping ? PIN_POP : 1);
         var pinSize = (m_pinPicture.DrawnSize + new Vector2(0, 2 * PIN_BOB)) * grown;
         var footprints = m_mapController.ShownFootprints.ToList();
@@ -87,8 +95,6 @@ public sealed partial class LevelIndicator
         float Hidden(Vector2 spot) => nears.Sum(near => Shared(Pin(spot), near));
         float Covered(Vector2 spot) => (STONE_WEIGHT * Hidden(spot)) + surrounds.Sum(surround => Shared(Pin(spot), surround));
 
-        // The map is taken to go on as it moved on the last frame.
-        var (isNew, wasMoving, isMoving) = (m_waitingGoal is null, m_wasMapMoving, m_mapMotion != Vector2.Zero);
         var velocity = m_mapMotion / Math.Max(Time.Delta, MIN_DELTA);
 
         // A number is over a spot when it covers the pin there at the moment the pin gets there or within some seconds after.
