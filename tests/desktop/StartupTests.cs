@@ -204,6 +204,9 @@ public sealed class StartupTests : IDisposable
 
                 // The runtime keeps the code that it compiles in a file of its own, which the limit would cut short.
                 ["DOTNET_EnableWriteXorExecute"] = "0",
+
+                // Nor may a game that is killed leave the runtime's debugging pipes in the temporary folder.
+                ["DOTNET_EnableDiagnostics"] = "0",
             },
         };
         Process game = Process.Start(start)!;

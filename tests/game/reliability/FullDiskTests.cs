@@ -110,8 +110,9 @@ public sealed class FullDiskTests : HostedTest
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
 
-                // The runtime keeps the code that it compiles in a file of its own, which the limit would cut short.
-                Environment = { ["DOTNET_EnableWriteXorExecute"] = "0" },
+                // The runtime keeps the code that it compiles in a file of its own, which the limit would cut short; a script's
+                // end stops the tool where it stands, which would leave the runtime's debugging pipes in the temporary folder.
+                Environment = { ["DOTNET_EnableWriteXorExecute"] = "0", ["DOTNET_EnableDiagnostics"] = "0" },
             };
             using Process tool = Process.Start(start)!;
             using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
