@@ -35,11 +35,7 @@ public sealed class FullDiskTests : HostedTest
     [InlineData(false)]
     public void ALevelClearedWhileTheDiskWasFullIsKeptWhenTheGameEnds(bool isQuitButton)
     {
-        var disk = (MemoryFileSystem)Host.Files;
-        var game = Driver.StartInLobby(Host, cleared: 1);
-        disk.ShouldFail = (operation, _) => operation == FileOperation.Write;
-        game.Click("Lobby", "OnPlay").StartFromBriefing().Play(new GoalBot(), moves: 99).GoHome();
-        Assert.Contains(TakeErrors(), error => error.Contains(Player.FILE_NAME));
+        var (game, disk) = ClearLevel1OnAFullDisk();
         disk.ShouldFail = null;
 
         if (isQuitButton)
@@ -61,11 +57,7 @@ public sealed class FullDiskTests : HostedTest
     [InlineData("comes back from a pause")]
     public void ALevelClearedWhileTheDiskWasFullIsSavedOnItsOwnOnceThereIsRoom(string how)
     {
-        var disk = (MemoryFileSystem)Host.Files;
-        var game = Driver.StartInLobby(Host, cleared: 1);
-        disk.ShouldFail = (operation, _) => operation == FileOperation.Write;
-        game.Click("Lobby", "OnPlay").StartFromBriefing().Play(new GoalBot(), moves: 99).GoHome();
-        Assert.Contains(TakeErrors(), error => error.Contains(Player.FILE_NAME));
+        var (game, disk) = ClearLevel1OnAFullDisk();
 
         // Still full when it next tries: a try that fails leaves the save owed.
         game.Wait(MainScene.OWED_SAVE_INTERVAL + 1);
@@ -132,5 +124,16 @@ public sealed class FullDiskTests : HostedTest
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Plays the first level from the lobby while every write fails, and is back in the lobby, its save owed.</summary>
+    private (Driver Game, MemoryFileSystem Disk) ClearLevel1OnAFullDisk()
+    {
+        var disk = (MemoryFileSystem)Host.Files;
+        var game = Driver.StartInLobby(Host, cleared: 1);
+        disk.ShouldFail = (operation, _) => operation == FileOperation.Write;
+        game.Click("Lobby", "OnPlay").StartFromBriefing().Play(new GoalBot(), moves: 99).GoHome();
+        Assert.Contains(TakeErrors(), error => error.Contains(Player.FILE_NAME));
+        return (game, disk);
     }
 }
