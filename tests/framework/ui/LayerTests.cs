@@ -18,10 +18,16 @@ public sealed class LayerTests : HostedTest
             new Template("Hud", root => root.Layer<UILayer>(UILayer.Type.Hud)),
             new Template("Quit", root => root.Layer<UILayer>().Dialog("confirm", 800)),
             new Template("Locked", root => root.Layer<UILayer>().BareDialog(800)),
-            new Template("Cheer", root => root.Layer<UIAnimatedPopup>()));
+            new Template("Cheer", root => root.Layer<UIAnimatedPopup>()),
+            new Template("Screen", root => root.Layer<UILayer>(UILayer.Type.SystemPopup).BareDialog(800)),
+            new Template("Alert", root => root.Layer<UILayer>(UILayer.Type.SystemPopup).Dialog("confirm", 800)));
     }
 
+    private IEnumerable<UIMessage> Boxes => m_ui.OpenLayers.OfType<UIMessage>();
+
     private string Open => string.Join(' ', m_ui.OpenLayers.Select(layer => layer.Name));
+
+    private static List<string> Texts(UILayer layer) => layer.Node.GetAllInChildren<Text>().ConvertAll(text => text.Value);
 
     private void PressBack()
     {
@@ -70,6 +76,47 @@ public sealed class LayerTests : HostedTest
         m_ui.ShowProgress(false, useBlank: true);
         PressBack();
         Assert.Equal("Hud", Open);
+    }
+
+    /// <summary>A system popup is drawn above every popup, so one opened after it is hidden, and must not close unseen.</summary>
+    [Theory]
+    [InlineData("Screen Quit", "Quit Screen")]
+    [InlineData("Alert Quit", "Quit")]
+    [InlineData("Quit Screen", "Quit Screen")]
+    [InlineData("Quit Alert Locked", "Quit Locked")]
+    [InlineData("Screen Locked Quit", "Locked Quit Screen")]
+    public void TheBackKeyGoesToThePopupDrawnOnTop(string opened, string left)
+    {
+        m_ui.Open("Hud");
+        Array.ForEach(opened.Split(' '), name => m_ui.Open(name));
+        PressBack();
+        Host.RunUntil(() => m_ui.OpenLayers.TrueForAll(layer => !layer.IsClosing));
+        Assert.Equal($"Hud {left}", Open);
+    }
+
+    [Fact]
+    public void AMessageBoxAskedForWhileTheFirstIsOpenOpensOnceItIsClosedWithItsOwnTextsAndCallbacks()
+    {
+        var first = UIManager.MessageBoxIndirect("a", "first", () => m_journal.Add("first"), "ok")!;
+        Assert.Same(first, UIManager.MessageBoxIndirect("b", "merged", null, "ok"));
+        m_ui.ShowOthersAfter(first);
+        var next = UIManager.MessageBoxIndirect("c", "next", () => m_journal.Add("left"), "yes", () => m_journal.Add("right"), "no")!;
+        next.OnClosedCallback = () => m_journal.Add("closed");
+        var last = UIManager.MessageBoxIndirect("d", "last", null, "ok")!;
+        Assert.Equal([first], Boxes);
+        Assert.Contains("first", Texts(first));
+
+        Host.RunUntil(() => !first.IsOpening);
+        Host.Click(first.Node.Find("OnLeftButton")!);
+        Host.RunUntil(() => next.IsStarted && !next.IsOpening);
+        Assert.Equal([next], Boxes);
+        Assert.Equal(["c", "next", "yes", "no"], Texts(next));
+
+        Host.Click(next.Node.Find("OnRightButton")!);
+        Host.RunUntil(() => last.IsStarted);
+        Assert.Equal(["first", "right", "closed"], m_journal);
+        Assert.Equal([last], Boxes);
+        Assert.Equal(["d", "last", "ok"], Texts(last));
     }
 
     [Fact]

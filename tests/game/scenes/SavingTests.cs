@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Mirelume.Playtest;
+using VexoFrame;
 using VexoFrame.Table;
 using VexoFrame.UI;
 
@@ -234,6 +235,46 @@ public sealed class SavingTests : HostedTest, IDisposable
         Assert.Equal(["Play", "LevelResultClear", "Message"], Layers);
         Game.Click("Message", "OnLeftButton").Until("EpisodeClear", "OnBoxOpen");
         Assert.Equal(["LevelResultClear", "Message", "EpisodeClear"], m_popups[^3..]);
+        Assert.Contains(TakeErrors(), error => error.Contains("Write failed"));
+    }
+
+    /// <summary>The first lobby of a day saves as the loading screen fades, so the notice opens under that screen.</summary>
+    [Fact]
+    public void TheBackKeyLeavesANoticeThatTheLoadingScreenHidesUntilThePlayerHasSeenIt()
+    {
+        Watch(Driver.StartInLobby(Host, cleared: 9));
+        Host.Clock.Now = Host.Clock.Now.AddDays(1);
+        (Host, m_popups) = (Game.NextHost(), []);
+        Start().Until("Intro", "OnStart");
+        Disk.ShouldFail = (operation, _) => operation == FileOperation.Write;
+
+        string[] hidden = ["Lobby", UIMessage.NAME, UILoading.NAME];
+        Game.Click("Intro", "OnStart").Until(() => Layers.SequenceEqual(hidden), () => "the notice has not opened under the loading screen");
+        Game.Back().UntilClosed(UILoading.NAME).Wait(5);
+        Assert.Equal(["Lobby", UIMessage.NAME], Layers);
+        Assert.Contains(TextTable.Localize("save_failed"), Game.Find(UIMessage.NAME)!.Texts);
+
+        Game.Back().Until(UISpinWheel.NAME);
+        Assert.Equal(["Lobby", UISpinWheel.NAME], Layers);
+        Assert.Contains(TakeErrors(), error => error.Contains("Write failed"));
+    }
+
+    /// <summary>A sign-in ends while the notice of a save that failed meanwhile is open: the full disk fails its upload too.</summary>
+    [Fact]
+    public void AMessageAskedForWhileTheNoticeIsOpenOpensAfterItWithItsOwnText()
+    {
+        Watch(Driver.StartInLobby(Host, cleared: 1));
+        LocalServices.Get<LocalCloud>().Latency = 2;
+        Game.Click("Lobby", "Setting").Click("Setting", "OnSignIn").Click("SaveYourProgress", "OnSignInFacebook");
+        Disk.ShouldFail = (operation, _) => operation == FileOperation.Write;
+        Player.Save();
+        Game.Until(UIMessage.NAME).Wait(3);
+        Assert.Equal([UIMessage.NAME], m_popups.Where(name => name == UIMessage.NAME));
+        Assert.Contains(TextTable.Localize("save_failed"), Game.Find(UIMessage.NAME)!.Texts);
+
+        Game.Click(UIMessage.NAME, "OnLeftButton").Until(UIMessage.NAME, "OnLeftButton");
+        Assert.Contains(TextTable.Localize("cloud_load_error"), Game.Find(UIMessage.NAME)!.Texts);
+        Game.Click(UIMessage.NAME, "OnLeftButton").UntilClosed(UIMessage.NAME).Until("Setting");
         Assert.Contains(TakeErrors(), error => error.Contains("Write failed"));
     }
 

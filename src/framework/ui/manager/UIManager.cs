@@ -54,14 +54,7 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
             return null;
         }
 
-        Place(layer);
-        layer.Node.SetActive(true);
-        layer.Open(args);
-        if (layer.m_layerType != UILayer.Type.Hud)
-        {
-            OnOpenPopup?.Invoke();
-        }
-
+        Show(layer, args);
         return layer;
     }
 
@@ -99,6 +92,10 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
         m_popupLayerStack.Remove(layer);
         layer.Node.Destroy();
         OnClosedPopup?.Invoke();
+        if (layer is UIMessage)
+        {
+            ShowWaitingMessage();
+        }
     }
 
     /// <summary>While it shows, an overlay swallows clicks and the back key.</summary>
@@ -116,8 +113,11 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
     private void OnBackKey()
     {
         Log.Trace($"Input escape: {m_popupLayerStack.Count}");
-        if (m_popupLayerStack is [.., var top])
+        if (m_popupLayerStack is [.., var last])
         {
+            // What is drawn on top takes the key, which need not be the last opened: a system popup such as the loading
+            // screen hides the popups opened after it, and none of those may close unseen.
+            var top = OpenLayers.FindLast(m_popupLayerStack.Contains) ?? last;
             if (top.m_closeByBackkey)
             {
                 top.Close();
@@ -176,6 +176,17 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
         }
 
         return layer;
+    }
+
+    private void Show(UILayer layer, object?[] args)
+    {
+        Place(layer);
+        layer.Node.SetActive(true);
+        layer.Open(args);
+        if (layer.m_layerType != UILayer.Type.Hud)
+        {
+            OnOpenPopup?.Invoke();
+        }
     }
 
     private void Place(UILayer layer)

@@ -106,6 +106,12 @@ public sealed partial class MainScene
                 box = UIManager.MessageBox("noti", "save_failed");
             }
 
+            // A box asked for meanwhile, such as a sign-in's result, opens after it with its own text.
+            if (box is not null)
+            {
+                UIManager.Instance.ShowOthersAfter(box);
+            }
+
             m_noticeBox = box;
             UIManager.Instance.OnOpenPopup += KeepNoticeOnTop;
             while (box is { IsClosing: false } && box.IsLive())
