@@ -18,6 +18,9 @@ public sealed partial class Player
         Instance.m_badgePoints = Plus(BadgePonints, amount);
     }
 
+    /// <summary>Whether <see cref="ConsumeGamePoint"/> would succeed.</summary>
+    public static bool CanSpendGamePoint(int amount) => SystemConfigure.Instance.IsFreeMode || GamePoints >= amount;
+
     public static bool ConsumeGamePoint(int amount) => Spend(ref Instance.m_gamePoints, amount);
 
     public static bool ConsumeBadgePoint(int amount) => Spend(ref Instance.m_badgePoints, amount);
@@ -49,6 +52,13 @@ public sealed partial class Player
     {
         Instance.m_giftBoxOpen = Plus(Instance.m_giftBoxOpen, 1);
         ConsumeBadgePoint(cost);
+    }
+
+    /// <summary>Opens a gift box and grants its items, saving both at once. The caller has made sure of the badges.</summary>
+    public static void OpenGiftBox(int cost, Reward[] items)
+    {
+        OpenGiftBox(cost);
+        GrantForShow(items);
     }
 
     /// <summary>A count of the record plus an amount, held at the ends of its range rather than wrapping round.</summary>

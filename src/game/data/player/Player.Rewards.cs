@@ -10,6 +10,52 @@ public sealed partial class Player
             return;
         }
 
+        Grant(reward);
+        EventMessenger.Broadcast(Message.UpdateAssets);
+    }
+
+    public static void AddReward(DailyReward reward)
+    {
+        AddReward(reward.m_reward1);
+        AddReward(reward.m_reward2);
+        AddReward(reward.m_reward3);
+    }
+
+    /// <summary>Takes the day's free spin of the wheel and grants its prize, and saves both at once.</summary>
+    public static void TakeFreeSpin(Reward prize)
+    {
+        UsedFreeSpin();
+        GrantForShow([prize]);
+    }
+
+    /// <summary>Grants the prize of the spin that a video has paid for, and saves it.</summary>
+    public static void TakeVideoSpin(Reward prize) => GrantForShow([prize]);
+
+    /// <summary>Pays for a spin and grants its prize, saving both at once; false, changing nothing, if coins are short.</summary>
+    public static bool BuySpin(int cost, Reward prize)
+    {
+        if (!ConsumeGamePoint(cost))
+        {
+            return false;
+        }
+
+        GrantForShow([prize]);
+        return true;
+    }
+
+    /// <summary>
+    /// Grants rewards that a popup is about to show, and saves them together with what paid for them, so that no save holds
+    /// the one without the other. They are announced by the popup that shows them, and not before: a counter in sight would
+    /// tell the prize before it is shown.
+    /// </summary>
+    private static void GrantForShow(Reward[] rewards)
+    {
+        Array.ForEach(rewards, Grant);
+        Save();
+    }
+
+    private static void Grant(Reward reward)
+    {
         ItemType item = Array.Find(Enum.GetValues<ItemType>(), type => type.ToString() == reward.m_value);
         if (reward.m_type == RewardType.GamePoint)
         {
@@ -19,14 +65,5 @@ public sealed partial class Player
         {
             AddItem(item, reward.m_count);
         }
-
-        EventMessenger.Broadcast(Message.UpdateAssets);
-    }
-
-    public static void AddReward(DailyReward reward)
-    {
-        AddReward(reward.m_reward1);
-        AddReward(reward.m_reward2);
-        AddReward(reward.m_reward3);
     }
 }

@@ -12,13 +12,17 @@ public abstract partial class UIChestPopup : UIGameLayer
 
     private readonly List<Reward> m_rewardList = [];
 
+    /// <summary>The record holds the rewards already: the counters leave them out, and the chest only announces them.</summary>
+    private bool m_isGranted;
+
     /// <summary>Each reward with the line that shows it. Rewards beyond the last slot are credited unseen.</summary>
     private IEnumerable<(Reward Reward, RewardInfo Line)> Lines => m_rewardList.Zip(m_rewardInfos);
 
-    /// <summary>Takes the valid rewards, and shows what the player has before them.</summary>
-    protected void Load(IEnumerable<Reward> rewards)
+    /// <summary>Takes the valid rewards, and shows what the player has before them, though the record may hold them.</summary>
+    protected void Load(IEnumerable<Reward> rewards, bool isGranted = false)
     {
         m_rewardList.AddRange(rewards.Where(reward => reward.IsValid));
+        m_isGranted = isGranted;
         UpdateGamePoints();
         for (var type = ItemType.SingleBurster; type < ItemType._Max; type++)
         {
@@ -35,8 +39,16 @@ public abstract partial class UIChestPopup : UIGameLayer
         yield return Wait.Seconds(0.5f);
     }
 
+    /// <summary>Credits the rewards and saves; rewards that the record holds already are only announced the first time.</summary>
     protected void CreditRewards()
     {
+        if (m_isGranted)
+        {
+            m_isGranted = false;
+            EventMessenger.Broadcast(Message.UpdateAssets);
+            return;
+        }
+
         m_rewardList.ForEach(Player.AddReward);
         Player.Save();
     }
@@ -108,8 +120,19 @@ public abstract partial class UIChestPopup : UIGameLayer
         });
     }
 
-    private void UpdateGamePoints() => m_gamePointsText.Value = TextTable.Format($"{Player.GamePoints:n0}");
+    private void UpdateGamePoints()
+    {
+        var shown = Player.GamePoints - Unshown(reward => reward.m_type == RewardType.GamePoint);
+        m_gamePointsText.Value = TextTable.Format($"{shown:n0}");
+    }
 
-    private void UpdateItemAmount(ItemType type) =>
-        m_amountTexts[ItemDef.TYPE2INDEX(type)].Value = TextTable.Format($"{Player.GetItemCount(type):n0}");
+    private void UpdateItemAmount(ItemType type)
+    {
+        var name = type.ToString();
+        var shown = Player.GetItemCount(type) - Unshown(reward => reward.m_type == RewardType.Item && reward.m_value == name);
+        m_amountTexts[ItemDef.TYPE2INDEX(type)].Value = TextTable.Format($"{shown:n0}");
+    }
+
+    /// <summary>How much of a kind the record holds of the rewards before the chest has shown them.</summary>
+    private int Unshown(Func<Reward, bool> isKind) => m_isGranted ? m_rewardList.Where(isKind).Sum(reward => reward.m_count) : 0;
 }

@@ -39,6 +39,13 @@ public sealed class UIRewardMessage : UIChestPopup
     public static UIRewardMessage OPEN(bool immediatelyOpen, bool enableMore, Reward[] rewards) =>
         Open<UIRewardMessage>(NAME, immediatelyOpen, enableMore, rewards);
 
+    /// <summary>
+    /// Shows rewards that the record holds already, granted and saved with what paid for them. The chest opens at once and
+    /// credits them no second time; a second claim by video credits them again.
+    /// </summary>
+    public static UIRewardMessage SHOW(bool enableMore, Reward[] rewards) =>
+        Open<UIRewardMessage>(NAME, true, enableMore, rewards, true);
+
     public void OnBoxOpen()
     {
         if (!IsRewarded)
@@ -66,7 +73,7 @@ public sealed class UIRewardMessage : UIChestPopup
         });
     }
 
-    /// <summary>Whatever paid for the chest is already spent, so it stays until its rewards are credited.</summary>
+    /// <summary>Whatever paid for the chest is already spent, so it stays until its rewards are credited or shown.</summary>
     public override void Close()
     {
         if (IsRewarded)
@@ -79,7 +86,7 @@ public sealed class UIRewardMessage : UIChestPopup
     {
         base.OnOpen();
         (IsimmediatelyOpen, IsEnableMore) = (Argument<bool>(0), Argument<bool>(1));
-        Load(Argument<Reward[]>(2) ?? Arguments.OfType<Reward>());
+        Load(Argument<Reward[]>(2) ?? Arguments.OfType<Reward>(), isGranted: Argument<bool>(3));
         StartRoutine(AppearanceImpl(IsimmediatelyOpen));
     }
 

@@ -1,3 +1,4 @@
+using VexoFrame.Table;
 using VexoFrame.UI;
 
 namespace Mirelume.Tests;
@@ -175,9 +176,11 @@ public sealed class DailyRewardJourneys : DailyJourney
         Game.Click("BadgeBonus", "OnClaim").Until("RewardMessage", "OnConfirm");
         Assert.Equal((32, 2), (Saved.m_badgePoints, Saved.m_items.Sum()));
 
+        // A save while the box drops in, before it has shown the items, holds them with their price.
         Restart();
         Game.Click("BadgeBonus", "OnClaim");
-        Assert.Equal((32, 2), (Saved.m_badgePoints, Saved.m_items.Sum()));
+        Player.Save();
+        Assert.Equal((2, 4), (Saved.m_badgePoints, Saved.m_items.Sum()));
         Game.Click("RewardMessage", "OnDoubleClaim");
         TakeReward();
         Assert.Equal((2, 6), (Saved.m_badgePoints, Saved.m_items.Sum()));
@@ -201,7 +204,11 @@ public sealed class DailyRewardJourneys : DailyJourney
         Assert.Equal((0, COINS), (Saved.m_piggySavingsAmount, Saved.m_gamePoints));
     }
 
-    /// <summary>Spins, and checks that what was paid out is what stands under the pointer.</summary>
+    /// <summary>
+    /// Spins, and checks that what was paid out, once, is what stands under the pointer: in a save made while the wheel
+    /// turns (whose purse has taken the price but does not tell the prize yet), in the save after the reward box, and in
+    /// the record.
+    /// </summary>
     private void Spin(string control, int cost)
     {
         Game.Until("SpinWheel", control);
@@ -209,14 +216,21 @@ public sealed class DailyRewardJourneys : DailyJourney
         Game.Click("SpinWheel", control);
         var wheel = UIManager.Instance.Find<UISpinWheel>("SpinWheel")!;
         Assert.True(Host.RunUntil(() => wheel.IsSpin));
-        Game.Back();
+        Game.Back().Wait(3);
         Assert.False(wheel.IsClosing || CanClick("SpinWheel", "Close"));
+        Assert.DoesNotContain("RewardMessage", Layers);
+        Assert.Equal(TextTable.Format($"{coins:n0}"), wheel.Node.GetInChildren<GamePoints>()!.m_text!.Value);
+        Player.Save();
+        var midway = Saved;
         TakeReward();
 
         var prize = wheel.Node.GetAllInChildren<RewardInfo>().MaxBy(line => line.Node.Position.Y)!.Reward!;
         ref var balance = ref prize.Item is { } item ? ref items[(int)item.m_type] : ref coins;
         balance += prize.m_count;
-        Assert.Equal(coins, Saved.m_gamePoints);
-        Assert.Equal(items, Saved.m_items);
+        foreach (var record in new[] { midway, Saved, Player.Instance })
+        {
+            Assert.Equal((coins, Player.RecentlySpinDay), (record.m_gamePoints, record.m_recentlySpinDay));
+            Assert.Equal(items, record.m_items);
+        }
     }
 }

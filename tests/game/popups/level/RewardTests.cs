@@ -35,6 +35,22 @@ public sealed class RewardTests : PopupTest
     }
 
     [Fact]
+    public void AChestOfRewardsThatTheRecordHoldsShowsThemFromTheAmountsBeforeAndCreditsOnlyTheSecondClaim()
+    {
+        BeginInLobby(cleared: 3);
+        Array.ForEach(GIFTS, Player.AddReward);
+        var chest = UIRewardMessage.SHOW(enableMore: true, GIFTS);
+        Assert.Equal(("300", "0"), CountersOf(chest));
+
+        Game.Until("RewardMessage", "OnDoubleClaim").Wait(1);
+        Assert.Equal(("340", "2"), CountersOf(chest));
+        Assert.Equal((340, 2), (Player.GamePoints, Player.GetItemCount(ItemType.BombBooster)));
+
+        Game.Click("RewardMessage", "OnDoubleClaim").Until("RewardMessage", "OnConfirm").Wait(2);
+        Assert.Equal((380, 4), (Saved.m_gamePoints, Saved.m_items[(int)ItemType.BombBooster]));
+    }
+
+    [Fact]
     public void AVideoWithARewardHandsItOutOfAChest()
     {
         BeginInLobby(cleared: 3);
@@ -43,5 +59,13 @@ public sealed class RewardTests : PopupTest
         Game.Until("RewardMessage", "OnConfirm");
 
         Assert.Equal(340, Saved.m_gamePoints);
+    }
+
+    /// <summary>The chest's counters of coins and of bombs: the coins' is followed by those of the six items.</summary>
+    private static (string Coins, string Bombs) CountersOf(UIRewardMessage chest)
+    {
+        var texts = chest.Node.GetAllInChildren<Text>().ToList();
+        var coins = chest.Node.GetInChildren<GamePoints>()!.m_text!;
+        return (coins.Value, texts[texts.IndexOf(coins) + 1 + ItemDef.TYPE2INDEX(ItemType.BombBooster)].Value);
     }
 }

@@ -35,7 +35,7 @@ public sealed class UIBadgeBonus : UIEventLayer
         return popup;
     }
 
-    /// <summary>The badges are spent first, so that the reward box's one save holds both the price and the items.</summary>
+    /// <summary>The record spends the badges and takes the items in one save; the reward box only shows them.</summary>
     public void OnClaim()
     {
         if (!IsAffordable)
@@ -44,9 +44,9 @@ public sealed class UIBadgeBonus : UIEventLayer
         }
 
         m_claimButton.SetInteractable(false);
-        Player.OpenGiftBox(Player.GetRequiredBadgesToReward());
         Reward[] items = [Contents.GetRandomItemReward(), Contents.GetRandomItemReward()];
-        UIRewardMessage.OPEN(true, true, items).OnClosedCallback = OnBoxClosed;
+        Player.OpenGiftBox(Player.GetRequiredBadgesToReward(), items);
+        UIRewardMessage.SHOW(true, items).OnClosedCallback = OnBoxClosed;
     }
 
     protected override void OnOpen()

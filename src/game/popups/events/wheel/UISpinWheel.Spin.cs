@@ -1,6 +1,7 @@
 namespace VexoM3;
 
-// The reward is drawn first, and the wheel is then turned so that it stops on it.
+// The reward is drawn first and granted with the spin's cost, in one step of the record, so that a save made while the
+// wheel turns holds both. The wheel is then turned so that it stops on it, and its reward box only shows it.
 public sealed partial class UISpinWheel
 {
     private const int SLOT_COUNT = 8;
@@ -34,10 +35,9 @@ public sealed partial class UISpinWheel
         return Math.Max(m_rewardList.FindIndex(reward => value <= reward.m_checkValue), 0);
     }
 
-    private void StartSpin()
+    private void StartSpin(int target)
     {
         IsSpin = true;
-        var target = GetTargetSlot();
         var angle = SLOT_DEGREES * target - 360 * FULL_TURNS;
         SetLocked(true);
         Play(Contents.m_sfxUISpinWheelStart);
@@ -59,7 +59,7 @@ public sealed partial class UISpinWheel
         }
     }
 
-    private void OnSpinCompleted(int target) => UIRewardMessage.OPEN(true, false, m_rewardList[target]).OnClosedCallback = () =>
+    private void OnSpinCompleted(int target) => UIRewardMessage.SHOW(false, [m_rewardList[target]]).OnClosedCallback = () =>
     {
         IsSpin = false;
         UpdateSpinControl();

@@ -30,8 +30,9 @@ public sealed partial class UISpinWheel : UIEventLayer
     {
         if (Accepts(Offer.Free))
         {
-            Player.UsedFreeSpin();
-            StartSpin();
+            var target = GetTargetSlot();
+            Player.TakeFreeSpin(m_rewardList[target]);
+            StartSpin(target);
         }
     }
 
@@ -50,13 +51,17 @@ public sealed partial class UISpinWheel : UIEventLayer
             return;
         }
 
-        if (Player.ConsumeGamePoint(Contents.m_spinWheelCost))
-        {
-            StartSpin();
-        }
-        else
+        // Checked first, so that no prize is drawn for a spin that cannot be paid.
+        if (!Player.CanSpendGamePoint(Contents.m_spinWheelCost))
         {
             UIShop.OPEN();
+            return;
+        }
+
+        var target = GetTargetSlot();
+        if (Player.BuySpin(Contents.m_spinWheelCost, m_rewardList[target]))
+        {
+            StartSpin(target);
         }
     }
 
@@ -99,7 +104,9 @@ public sealed partial class UISpinWheel : UIEventLayer
         if (isWatched && this.IsLive() && !IsClosing)
         {
             UsableAdSpin = false;
-            StartSpin();
+            var target = GetTargetSlot();
+            Player.TakeVideoSpin(m_rewardList[target]);
+            StartSpin(target);
         }
     }
 }
