@@ -118,6 +118,23 @@ public sealed class SavingTests : HostedTest, IDisposable
         }
     }
 
+    /// <summary>Nothing may be written while the file that could not be used is kept, so the retry has nothing to try.</summary>
+    [Theory]
+    [InlineData(FileOperation.Read)]
+    [InlineData(FileOperation.Move)]
+    public void TheRetryOfTheSaveSaysOnceThatAFileThatCouldNotBeUsedIsKept(FileOperation refused)
+    {
+        string path = Path.Combine(Host.DataFolder, Player.FILE_NAME);
+        Disk.Files[path] = PRECIOUS;
+        Disk.ShouldFail = (operation, target) => operation == refused && target.StartsWith(path);
+        Start().Until("Message").Click("Message", "OnLeftButton").Until("Intro", "OnStart");
+        Assert.Contains(TakeErrors(), error => error.Contains("not saved"));
+
+        Game.Wait(MainScene.OWED_SAVE_INTERVAL * 4);
+        Assert.Contains($"{path} is kept", Assert.Single(TakeErrors()));
+        Assert.Equal(PRECIOUS, Disk.Files[path]);
+    }
+
     [Fact]
     public void ADamagedSaveThatCannotBeReplacedIsToldOfAndThenTheFailureOneBoxAtATime()
     {

@@ -32,6 +32,7 @@ internal static class Exhibits
         OverLobby("Message", () => UIManager.MessageBox("wait", "sign_out_desc", null, "yes", null, "no")),
         OverLobby("Message-setAside", () => UIManager.MessageIndirect("noti", TextTable.FormattedLocalize("save_set_aside", SET_ASIDE_FILE))),
         OverLobby("Message-cloudLost", () => UIManager.MessageBox("noti", "cloud_restore_lost")),
+        OverLobby("Message-cloudSetAside", () => UIManager.MessageIndirect("noti", TextTable.FormattedLocalize("cloud_restore_set_aside", SET_ASIDE_FILE))),
         OverLobby("SimpleNoti", () => UISimpleNoti.OPEN(TextTable.Localize("ad_not_ready"))),
         OverLobby("EventUnlocked", () => UIEventUnlocked.OPEN(EventType.PiggyBank)),
         OverLobby("ItemCharge", () => UIItemCharge.Open(ItemType.RainbowBooster, UIManager.Instance.Node)),

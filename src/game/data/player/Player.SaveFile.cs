@@ -27,7 +27,11 @@ public sealed partial class Player
     public static bool HasStartedAfresh { get; private set; }
 
     /// <summary>Where the latest <see cref="Load"/> kept a save file that it could not use; null when it kept none.</summary>
+    /// <remarks>A <see cref="ReplaceData"/> that fails may leave the file that it set aside there, and names it here.</remarks>
     public static string? SetAsidePath { get; private set; }
+
+    /// <summary>The save file could not be used and stays as it was: no save writes over it until the next <see cref="Load"/>.</summary>
+    public static bool IsFileKept => s_isFileProtected;
 
     /// <summary>A save did not reach the disk: it failed, or it was held back so as not to write over the file.</summary>
     public static event Action? SaveFailed;
@@ -127,16 +131,31 @@ public sealed partial class Player
     public static bool CanHold(Player record) => Encoding.UTF8.GetByteCount(Json.Write(record)) <= MAX_RECORD_LENGTH;
 
     /// <summary>Stores a record's plain JSON as the save file, for the next <see cref="Load"/>. Failures are thrown.</summary>
+    /// <remarks>
+    /// A file that could not be used is set aside first, and put back when the record cannot be written, so that a failure
+    /// leaves it where it was. Only when it cannot be put back does it stay aside, at <see cref="SetAsidePath"/>.
+    /// </remarks>
     /// <exception cref="InvalidDataException">The record is too long for the file, which is then left as it was.</exception>
     public static void ReplaceData(string text)
     {
         string cipherText = Encrypted(text);
-        if (s_isFileProtected)
+        if (!s_isFileProtected)
         {
-            SetSaveFileAside();
+            WriteSaveFile(cipherText);
+            return;
         }
 
-        WriteSaveFile(cipherText);
+        string? setAsideBefore = SetAsidePath;
+        SetSaveFileAside();
+        try
+        {
+            WriteSaveFile(cipherText);
+        }
+        catch
+        {
+            PutSaveFileBack(setAsideBefore);
+            throw;
+        }
     }
 
     /// <exception cref="InvalidDataException">The record is too long for the file.</exception>
@@ -212,5 +231,31 @@ public sealed partial class Player
         Log.Warning("The save file that could not be used is kept as " + target);
         s_isFileProtected = false;
         SetAsidePath = target;
+    }
+
+    /// <summary>Undoes <see cref="SetSaveFileAside"/>, unless something new stands in the file's place.</summary>
+    private static void PutSaveFileBack(string? setAsideBefore)
+    {
+        if (SetAsidePath is not { } kept || App.Files.Exists(SaveFilePath))
+        {
+            return;
+        }
+
+        try
+        {
+            App.Files.Move(kept, SaveFilePath);
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            Log.Error(error.Message);
+            if (App.Files.Exists(kept) || !App.Files.Exists(SaveFilePath))
+            {
+                return;
+            }
+        }
+
+        Log.Warning("The save file that could not be used is back at " + SaveFilePath);
+        s_isFileProtected = true;
+        SetAsidePath = setAsideBefore;
     }
 }

@@ -16,8 +16,11 @@ public abstract class UICloudLayer : UIGameLayer
         });
     }
 
-    /// <summary>Tells the player how the sync went, in the message given or the usual one. One that failed leaves them signed out.</summary>
-    protected static UIMessage Report(bool isConnected, string? message = null)
+    /// <summary>
+    /// Tells the player how the sync went, in the text given, with its argument if it takes one, or the usual text. One that
+    /// failed leaves them signed out.
+    /// </summary>
+    protected static UIMessage Report(bool isConnected, string? textId = null, string? argument = null)
     {
         if (!isConnected)
         {
@@ -25,6 +28,9 @@ public abstract class UICloudLayer : UIGameLayer
         }
 
         EventMessenger.Broadcast(Message.UpdateCloudState);
-        return UIManager.MessageBox("noti", message ?? (isConnected ? "cloud_connected" : "cloud_load_error"))!;
+        textId ??= isConnected ? "cloud_connected" : "cloud_load_error";
+        return (argument is null
+            ? UIManager.MessageBox("noti", textId)
+            : UIManager.MessageIndirect("noti", TextTable.FormattedLocalize(textId, argument)))!;
     }
 }

@@ -89,6 +89,7 @@ public sealed class UISyncInProgress : UICloudLayer
 
     private void Restore()
     {
+        string? setAside = Player.SetAsidePath;
         try
         {
             MainScene.Instance.LoadFromCloud(m_storedPlayer);
@@ -96,6 +97,13 @@ public sealed class UISyncInProgress : UICloudLayer
         catch (Exception error) when (error.IsFileFailure() || error is CryptographicException or InvalidDataException)
         {
             Log.Error(error.Message);
+            if (Player.SetAsidePath is { } path && path != setAside)
+            {
+                // The save that could not be read was moved for the copy, and could not be put back: say where it is.
+                Report(isConnected: false, "cloud_restore_set_aside", Path.GetFileName(path));
+                return;
+            }
+
             Report(isConnected: false);
             return;
         }

@@ -49,12 +49,23 @@ public sealed partial class MainScene
     /// <summary>The spell is over, so the next failure is news again.</summary>
     private void OnSaved() => m_hasToldUnsaved = false;
 
+    /// <summary>While the file that could not be used is kept, every try would be refused: that is said once.</summary>
     private static IEnumerator RetryOwedSaveImpl()
     {
+        bool hasToldKept = false;
         while (true)
         {
             yield return Wait.RealSeconds(OWED_SAVE_INTERVAL);
-            Player.SaveIfOwed();
+            if (!Player.IsFileKept)
+            {
+                hasToldKept = false;
+                Player.SaveIfOwed();
+            }
+            else if (!hasToldKept)
+            {
+                hasToldKept = true;
+                Log.Error($"No save is tried on its own while {Player.SaveFilePath} is kept, as it could not be used.");
+            }
         }
     }
 

@@ -245,6 +245,52 @@ public sealed class CloudSyncJourneys : DailyJourney
         TakeErrors();
     }
 
+    /// <summary>
+    /// The save could not be read at the start, so a new game is played and nothing is written over the save. The cloud's copy,
+    /// chosen in its place, cannot be written: the save goes back where it was, or the player hears where it is.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACloudCopyThatCannotBeWrittenInPlaceOfAnUnreadableSaveLeavesTheSaveWhereThePlayerIsTold(bool isStuckAside)
+    {
+        string save = Path.Combine(DataFolder, Player.FILE_NAME);
+        string precious = Disk.Files[save];
+        Disk.ShouldFail = (operation, path) => operation == FileOperation.Read && path == save;
+        Launch(Host.Locale);
+        ReadMessage("save_failed");
+        Player.StageClear(1, 3);
+        Game.Click("Intro", "OnStart").Until("Lobby").Wait(3);
+        TakeErrors();
+
+        SignIn();
+        Disk.ShouldFail = (operation, path) => operation switch
+        {
+            FileOperation.Read => path == save,
+            FileOperation.Write => path.StartsWith(save),
+            FileOperation.Move => isStuckAside && path == save,
+            _ => false,
+        };
+        Confirm("OnUseSaved");
+        Game.Until("Message");
+        Assert.Contains(
+            isStuckAside
+                ? TextTable.FormattedLocalize("cloud_restore_set_aside", Player.FILE_NAME + ".bad")
+                : TextTable.Localize("cloud_load_error"),
+            Texts("Message"));
+        Game.Click("Message", "OnLeftButton").Wait(2);
+        Assert.False(CloudService.Instance.IsAuthenticated);
+        Assert.Equal(precious, Disk.Files[isStuckAside ? save + ".bad" : save]);
+
+        // Room again: the retry and the quit write the new game only where the player has been told that it goes.
+        Disk.ShouldFail = (operation, path) => operation == FileOperation.Read && path == save;
+        Game.Wait(MainScene.OWED_SAVE_INTERVAL + 1).GoHome().Back().Click("Quit", "OnQuit");
+        Game.Until(() => Host.HasQuit, () => "the game has not quit");
+        Disk.ShouldFail = null;
+        Assert.Equal(isStuckAside ? Player.EncryptedDataString : precious, Disk.Files[save]);
+        TakeErrors();
+    }
+
     private void MoveTo(string computer, int level)
     {
         Disk.Files[Path.Combine(computer, Settings.FILE_NAME)] = """{ "cloudFolder": "/cloud" }""";
