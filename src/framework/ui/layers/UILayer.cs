@@ -7,7 +7,7 @@ public partial class UILayer : Component
 {
     public Type m_layerType = Type.Popup;
 
-    /// <summary>The back key may close the layer while it is on top of the popup stack.</summary>
+    /// <summary>The back key may close the layer while it is the popup drawn on top.</summary>
     public bool m_closeByBackkey;
 
     public string m_openClipName = "dialog_open";
