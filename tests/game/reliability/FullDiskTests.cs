@@ -95,18 +95,7 @@ public sealed class FullDiskTests : HostedTest
         DirectoryInfo folder = Directory.CreateTempSubdirectory();
         try
         {
-            string program = typeof(Driver).Assembly.Location;
-            var start = new ProcessStartInfo("prlimit", ["--fsize=512", "dotnet", program, "script", "--data-dir", folder.FullName])
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-
-                // The runtime keeps the code that it compiles in a file of its own, which the limit would cut short; a script's
-                // end stops the tool where it stands, which would leave the runtime's debugging pipes in the temporary folder.
-                Environment = { ["DOTNET_EnableWriteXorExecute"] = "0", ["DOTNET_EnableDiagnostics"] = "0" },
-            };
-            using Process tool = Process.Start(start)!;
+            using Process tool = Process.Start(ScriptUnderTheLimitOnFileSize(folder.FullName, "prlimit", "--fsize=512"))!;
             using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
             Task<string> output = tool.StandardOutput.ReadToEndAsync(patience.Token);
             _ = tool.StandardError.ReadToEndAsync(patience.Token);
@@ -125,6 +114,54 @@ public sealed class FullDiskTests : HostedTest
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>The real tool, its answers sent to a file that reaches the system's limit on file size: it says so in one line.</summary>
+    [Fact]
+    public async Task AScriptWhoseAnswersArePastTheSystemsLimitOnFileSizeEndsWithAnError()
+    {
+        // The limit is set through the system's own tool, found on Linux alone.
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            string answers = Path.Combine(folder.FullName, "answers");
+            using Process tool = Process.Start(ScriptUnderTheLimitOnFileSize(
+                folder.FullName, "sh", "-c", "exec prlimit --fsize=512 \"$@\" > \"$0\"", answers))!;
+            using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+            _ = tool.StandardOutput.ReadToEndAsync(patience.Token);
+            Task<string> errors = tool.StandardError.ReadToEndAsync(patience.Token);
+            await tool.StandardInput.WriteAsync("until Message\nclick Message OnLeftButton\nuntil Intro OnStart\n");
+            tool.StandardInput.Close();
+            await tool.WaitForExitAsync(patience.Token);
+
+            Assert.Equal(1, tool.ExitCode);
+            Assert.Equal(
+                "Cannot write the answers to standard output: it is past the system's limit on file size",
+                Assert.Single((await errors).TrimEnd().Split('\n')));
+            Assert.Equal(512, new FileInfo(answers).Length);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The real tool on the data folder, started by the given command, which ends by starting the tool.</summary>
+    private static ProcessStartInfo ScriptUnderTheLimitOnFileSize(string folder, string program, params string[] arguments) =>
+        new(program, [.. arguments, "dotnet", typeof(Driver).Assembly.Location, "script", "--data-dir", folder])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+
+            // The runtime keeps the code that it compiles in a file of its own, which the limit would cut short; a script's
+            // end stops the tool where it stands, which would leave the runtime's debugging pipes in the temporary folder.
+            Environment = { ["DOTNET_EnableWriteXorExecute"] = "0", ["DOTNET_EnableDiagnostics"] = "0" },
+        };
 
     /// <summary>Plays the first level from the lobby while every write fails, and is back in the lobby, its save owed.</summary>
     private (Driver Game, MemoryFileSystem Disk) ClearLevel1OnAFullDisk()

@@ -51,7 +51,7 @@ internal static class KillsVerb
     /// <summary>One process from its start to its death. Gives the first and the last record that it told of.</summary>
     private static (JsonNode First, JsonNode Last) Live(string folder, string opening)
     {
-        using var game = OwnProcess.Start("script", "--data-dir", folder);
+        using var game = OwnProcess.StartToKill("script", "--data-dir", folder);
         game.StandardInput.WriteLine(opening);
         var first = game.StandardOutput.ReadLine()!;
 

@@ -28,9 +28,9 @@ internal static class ScriptVerb
             var interpreter = new Interpreter(Start(options, scratch?.FullName ?? Path.GetFullPath(options.GetValue(DATA_DIR)!)));
             while (Console.ReadLine() is { } line)
             {
-                if (line.Trim() is not ("" or ['#', ..]))
+                if (line.Trim() is not ("" or ['#', ..]) && !TryAnswer(interpreter.Execute(line)))
                 {
-                    Console.WriteLine(interpreter.Execute(line));
+                    return 1;
                 }
             }
 
@@ -44,6 +44,25 @@ internal static class ScriptVerb
         finally
         {
             scratch?.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Writes an answer, or tells in one line why it cannot: standard output may be a file on a full disk, or one past the
+    /// system's limit on file size, which .NET reports as an argument out of range.
+    /// </summary>
+    private static bool TryAnswer(string answer)
+    {
+        try
+        {
+            Console.WriteLine(answer);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or ArgumentOutOfRangeException)
+        {
+            var reason = error is IOException ? error.Message : "it is past the system's limit on file size";
+            Console.Error.WriteLine($"Cannot write the answers to standard output: {reason}");
+            return false;
         }
     }
 
