@@ -4,7 +4,8 @@ namespace VexoFrame.Table;
 
 /// <summary>
 /// Shown numbers and dates in the current language's way. The build carries no culture data (invariant globalization,
-/// so it runs where ICU is missing), so each language file names its own separators and date order.
+/// so it runs where ICU is missing), so each language file names its own separators and date order. The month names
+/// that a date pattern's MMM gives are the invariant culture's, which are English.
 /// </summary>
 public sealed partial class TextTable
 {

@@ -44,6 +44,21 @@ public class TitleTests : SceneTest
             lantern.Node.Position.Y + (lantern.Node.Size.Y * lantern.Node.WorldScale.Y / 2) < barBottom, $"a lantern reaches up to {lantern.Node.Position} over the bar"));
     }
 
+    // The start button pops in while the main scene's black cover is still clearing.
+    [Fact]
+    public void TheStartButtonTakesAClickAsSoonAsItShows()
+    {
+        var game = new Driver(Host);
+        Control? start = null;
+        game.Until(
+            () => (start = game.Find("Intro")?.Controls.FirstOrDefault(control => control.Name == "OnStart")) is { Node.LocalScale.X: >= 0.5f },
+            () => "the start button does not show");
+
+        Host.Click(start!.Node);
+        Assert.False(start.Node.ActiveSelf, "the click did not reach the start button");
+        game.Until("Lobby");
+    }
+
     [Fact]
     public void ANewerReleaseIsOfferedOnce()
     {

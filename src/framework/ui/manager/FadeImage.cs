@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace VexoFrame.UI;
 
-/// <summary>The cover over the whole screen. It is active only while it covers something.</summary>
+/// <summary>
+/// The cover over the whole screen. It is active only while it covers something, and holds clicks back only while it
+/// darkens or stays dark: what a clearing cover uncovers can be used as soon as it shows.
+/// </summary>
 public sealed class FadeImage : Component
 {
     private const float MARGIN = 0.05f;
@@ -12,7 +15,9 @@ public sealed class FadeImage : Component
     /// <summary>Sets how opaque the cover is when it is fully faded in.</summary>
     public void FadeSet(float alpha)
     {
-        VerifyFadeImage().Alpha = alpha;
+        var image = VerifyFadeImage();
+        image.Alpha = alpha;
+        image.RaycastTarget = true;
         Node.SetActive(alpha > 0);
     }
 
@@ -36,6 +41,7 @@ public sealed class FadeImage : Component
     private IEnumerator FadeImpl(float target, float duration, Action? action)
     {
         var image = VerifyFadeImage();
+        image.RaycastTarget = target > 0;
         image.CrossFadeAlpha(target, duration, unscaled: true);
         yield return Wait.Seconds(duration + MARGIN);
         image.CrossFadeAlpha(target, 0, unscaled: true);
