@@ -45,6 +45,12 @@ public sealed partial class LevelIndicator
     /// <summary>The shortest frame that the map's speed is measured over, in seconds.</summary>
     private const float MIN_DELTA = 0.001f;
 
+    /// <summary>
+    /// How long the map must stand before it counts as still, in seconds: a slow drag's motion comes a few frames apart, and the
+    /// map stands between.
+    /// </summary>
+    private const float MAP_REST = 0.1f;
+
     /// <summary>How far the waiting pin keeps from the numbers, so that Morvane's head misses them as she blinks.</summary>
     private const float WAITING_MARGIN = 40;
 
@@ -73,8 +79,8 @@ public sealed partial class LevelIndicator
         // The pin grows from its foot as it appears, and a little past its size; until it has, it counts as that large.
         var (scale, isPopping) = (Node.WorldScale.XY, m_contents.LocalScale.X != 1);
 
-        // The map is taken to go on as it moved on the last frame. Still, with the pin at its place, nothing changes.
-        var (isNew, wasMoving, isMoving) = (m_waitingGoal is null, m_wasMapMoving, m_mapMotion != Vector2.Zero);
+        // The map is taken to go on as it last moved. Still, with the pin at its place, nothing changes.
+        var (isNew, wasMoving, isMoving) = (m_waitingGoal is null, m_wasMapMoving, IsMapMoving);
         if (!isNew && !isMoving && !wasMoving && !isPopping && m_waitingGoal == m_waitingPlace)
         {
             return new Vector3(edge.XY + (m_waitingPlace * scale), edge.Z);
@@ -95,7 +101,7 @@ public sealed partial class LevelIndicator
         float Hidden(Vector2 spot) => nears.Sum(near => Shared(Pin(spot), near));
         float Covered(Vector2 spot) => (STONE_WEIGHT * Hidden(spot)) + surrounds.Sum(surround => Shared(Pin(spot), surround));
 
-        var velocity = m_mapMotion / Math.Max(Time.Delta, MIN_DELTA);
+        var velocity = m_mapVelocity;
 
         // A number is over a spot when it covers the pin there at the moment the pin gets there or within some seconds after.
         // The pin may pass under one that covers it already, on its way out.
@@ -146,6 +152,21 @@ public sealed partial class LevelIndicator
         var isHeld = isMoving && Danger(goal).Item1 > 1;
         m_waitingPlace = isNew ? spot : isHeld ? place : ways.Along(goal, WAITING_GLIDE * Time.Delta);
         return new Vector3(edge.XY + (m_waitingPlace * scale), edge.Z);
+    }
+
+    /// <summary>The map moves until it has stood for a moment.</summary>
+    private bool IsMapMoving => m_mapStillFor < MAP_REST;
+
+    /// <summary>
+    /// Follows how the map moves the current level: the speed of its last motion holds while it stands for less than a moment,
+    /// so that the frames between a slow drag's motions neither count as the map stopping nor take away the look ahead.
+    /// </summary>
+    private void FollowMap(Vector3 level)
+    {
+        var motion = (level - m_lastLevel).XY;
+        m_wasMapMoving = IsMapMoving;
+        (m_lastLevel, m_mapStillFor) = (level, motion == Vector2.Zero ? m_mapStillFor + Time.Delta : 0);
+        m_mapVelocity = motion != Vector2.Zero ? motion / Math.Max(Time.Delta, MIN_DELTA) : IsMapMoving ? m_mapVelocity : default;
     }
 
     /// <summary>
