@@ -119,7 +119,8 @@ public class MapTests : SceneTest
     [InlineData(50, 16, 0)]
     [InlineData(20, 4, 30)]
     [InlineData(50, 8, 30)]
-    public void AWaitingMarkerNeitherSwingsNorGlidesOverANumberWhileTheMapScrolls(int cleared, int framesPerNotch, int msPerMotion)
+    public void AWaitingMarkerNeitherSwingsNorGlidesOverANumberWhileTheMapScrolls(int cleared, int framesPerNotch,
+        int msPerMotion)
     {
         Launch(cleared: cleared);
         GoToLobby();
@@ -144,17 +145,19 @@ public class MapTests : SceneTest
 
             // Over 0.4 s of scrolling, it never crosses from one side of the map to the other, nor turns back and forth.
             var recent = track.TakeLast(24).ToList();
-            if (recent.TrueForAll(step => step.IsWaiting) && recent.Max(step => step.At.X) > 2 && recent.Min(step => step.At.X) < -2)
+            var (isScrolling, xs) = (recent.TrueForAll(step => step.IsWaiting), recent.ConvertAll(step => step.At.X));
+            if (isScrolling && xs.Max() > 2 && xs.Min() < -2)
             {
-                swings.Add($"from {recent.Min(step => step.At.X):f1} to {recent.Max(step => step.At.X):f1} while {doing}");
+                swings.Add($"from {xs.Min():f1} to {xs.Max():f1} while {doing}");
             }
 
             var turns = ((Func<Vector2, float>[])[at => at.X, at => at.Y]).Max(along =>
             {
-                var ways = recent.Zip(recent.Skip(1), (from, to) => along(to.At) - along(from.At)).Where(way => Math.Abs(way) > 0.01f);
+                var ways = recent.Zip(recent.Skip(1), (from, to) => along(to.At) - along(from.At))
+                    .Where(way => Math.Abs(way) > 0.01f).ToList();
                 return ways.Zip(ways.Skip(1)).Count(pair => Math.Sign(pair.First) != Math.Sign(pair.Second));
             });
-            if (recent.TrueForAll(step => step.IsWaiting) && turns > 1)
+            if (isScrolling && turns > 1)
             {
                 swings.Add($"back and forth {turns} times by {place.X:f1}, {place.Y:f1} while {doing}");
             }

@@ -21,12 +21,9 @@ public sealed partial class LevelIndicator : Component
     private Vector2? m_waitingGoal;
     private Vector2 m_waitingPlace;
 
-    /// <summary>
-    /// How much of the stones the place it heads for covered when chosen, and how near the numbers came to it and to its way
-    /// there, or less since.
-    /// </summary>
+    /// <summary>How much of the stones the place it heads for hid on the last frame, and what numbers were in its way.</summary>
     private float m_waitingCover;
-    private int m_waitingDanger;
+    private (int Crossings, bool IsCovered) m_waitingNumbers;
 
     /// <summary>
     /// Where the current level was on the last frame, how fast the map moved it when it last moved, how long it has stood since,
