@@ -21,8 +21,7 @@ public sealed partial class LevelIndicator : Component
     private Vector2? m_waitingGoal;
     private Vector2 m_waitingPlace;
 
-    /// <summary>How much of the stones the place it heads for hid on the last frame, and what numbers were in its way.</summary>
-    private float m_waitingCover;
+    /// <summary>What numbers were in the way of the place it heads for on the last frame.</summary>
     private (int Crossings, bool IsCovered) m_waitingNumbers;
 
     /// <summary>
