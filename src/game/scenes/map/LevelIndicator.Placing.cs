@@ -49,6 +49,9 @@ public sealed partial class LevelIndicator
     /// <summary>How far the waiting pin keeps from the numbers, so that Morvane's head misses them as she blinks.</summary>
     private const float WAITING_MARGIN = 40;
 
+    /// <summary>How near a stone may come to the waiting pin's place before the pin makes way, so they never touch.</summary>
+    private const float STONE_NEAR = 10;
+
     /// <summary>How far the standing pin may lean, the least first, and how fast it turns, in degrees a second.</summary>
     private static readonly float[] LEANS = [0, 15, -15, 30, -30, 45, -45];
     private const float LEAN_SPEED = 240;
@@ -73,9 +76,9 @@ public sealed partial class LevelIndicator
         }
 
         var pinSize = (m_pinPicture.DrawnSize + new Vector2(0, 2 * PIN_BOB)) * scale;
-        var stones = m_mapController.ShownFootprints.ToList();
+        var stones = m_mapController.ShownFootprints.Select(footprint => Grown(footprint, STONE_NEAR * scale)).ToList();
         Rect Pin(Vector2 spot) => Rect.Around(edge.XY + ((spot + new Vector2(0, lift)) * scale), pinSize);
-        bool IsHiding(Vector2 spot) => stones.Exists(stone => Shared(Pin(spot), stone) > 0);
+        float Hidden(Vector2 spot) => stones.Sum(stone => Shared(Pin(spot), stone));
 
         // A number covers a spot when it comes over the pin there as the pin gets there or within some seconds after, the map
         // going on as it last moved. The pin may pass under one that covers it already, on its way out.
@@ -97,27 +100,30 @@ public sealed partial class LevelIndicator
 
         // The numbers in the way of a spot: how many spots that numbers cover the way there passes, and whether one covers the
         // spot itself as the pin gets there; and whether one comes over it before long. A new pin appears where it is to stand,
-        // so nothing is in its way.
+        // so nothing is in its way, and the distance to a spot is from the level's side.
         var ways = new WaitingWays(place, rows, reaches[^1], WAITING_STEP,
             spot => IsCovered(spot, WAITING_STEP / WAITING_GLIDE, isPassing: true));
+        var home = new Vector2(Math.Clamp(place.X, -reaches[0], reaches[0]), 0);
         (int Crossings, bool IsCovered) InTheWay(int spot) =>
             (isNew ? 0 : ways.CostOf(spot).Over, IsCovered(ways.Spots[spot], WAITING_CLEAR));
         bool IsComingSoon(int spot) => IsCovered(ways.Spots[spot], WAITING_AHEAD);
+        float Distance(int spot) => isNew ? Vector2.Distance(ways.Spots[spot], home) : ways.CostOf(spot).Length;
 
-        // The pin keeps its goal while that has no more numbers in its way than on the last frame. It looks again when it has
-        // none or the map comes to rest, at the best place anywhere, and when its goal gets worse: at rest anywhere again, while
-        // the map moves only a step aside.
+        // The pin keeps its goal while that hides no more of the stones and has no more numbers in its way than on the last
+        // frame. It looks again when it has none or the map comes to rest, at the best place anywhere, and when its goal gets
+        // worse: at rest anywhere again, while the map moves only a step aside.
         var goal = m_waitingGoal is { } chosen ? ways.IndexOf(chosen) : -1;
-        if (goal < 0 || (wasMoving && !isMoving) || InTheWay(goal).CompareTo(m_waitingNumbers) > 0)
+        if (goal < 0 || (wasMoving && !isMoving) || Hidden(ways.Spots[goal]) > m_waitingCover
+            || InTheWay(goal).CompareTo(m_waitingNumbers) > 0)
         {
-            goal = Best(ways, reaches[0], IsHiding, isStill: goal < 0 || !isMoving, InTheWay, IsComingSoon);
+            goal = Best(ways, reaches[0], Hidden, isStill: goal < 0 || !isMoving, InTheWay, IsComingSoon, Distance);
         }
 
         var spot = ways.Spots[goal];
-        (m_waitingGoal, m_waitingNumbers) = (spot, InTheWay(goal));
+        (m_waitingGoal, m_waitingCover, m_waitingNumbers) = (spot, Hidden(spot), InTheWay(goal));
 
-        // While the map moves, a pin whose goal a number covers as it gets there stays where it is, and lets the number pass.
-        var isLettingPass = isMoving && m_waitingNumbers.IsCovered;
+        // While the map moves, a pin with numbers in its way stays where it is, and lets them pass.
+        var isLettingPass = isMoving && m_waitingNumbers != default;
         m_waitingPlace = isNew ? spot : isLettingPass ? place : ways.Along(goal, WAITING_GLIDE * Time.Delta);
         return new Vector3(edge.XY + (m_waitingPlace * scale), edge.Z);
     }
@@ -139,21 +145,21 @@ public sealed partial class LevelIndicator
 
     /// <summary>
     /// The best spot, by these rules in turn: where the map is still, one that hides none of the stones; the fewest numbers in
-    /// the way; one where none comes soon; and the nearest, where one that stands further in from the edge, or where the map is
-    /// still one beyond the narrower reach, counts as further off by a detour each. While the map moves, the pin only steps
-    /// aside.
+    /// the way; one where none comes soon; the least of the stones hidden; and the nearest, where one that stands further in
+    /// from the edge, or where the map is still one beyond the narrower reach, counts as further off by a detour each. While
+    /// the map moves, the pin only steps aside.
     /// </summary>
-    private static int Best(WaitingWays ways, float narrow, Func<Vector2, bool> isHiding, bool isStill,
-        Func<int, (int, bool)> inTheWay, Func<int, bool> isComingSoon)
+    private static int Best(WaitingWays ways, float narrow, Func<Vector2, float> hidden, bool isStill,
+        Func<int, (int, bool)> inTheWay, Func<int, bool> isComingSoon, Func<int, float> distance)
     {
         return Enumerable.Range(0, ways.Spots.Count).Where(index => isStill || ways.CostOf(index).Length <= WAITING_ASIDE)
             .MinBy(index =>
             {
-                var spot = ways.Spots[index];
+                var (spot, hides) = (ways.Spots[index], hidden(ways.Spots[index]));
                 var (isFar, isWide) = (Math.Abs(spot.Y) > WAITING_NEAR, isStill && Math.Abs(spot.X) > narrow);
                 var detours = (isFar ? 1 : 0) + (isWide ? 1 : 0);
-                var length = ways.CostOf(index).Length + (WAITING_DETOUR * detours);
-                return (isStill && isHiding(spot), inTheWay(index), isComingSoon(index), length);
+                var length = distance(index) + (WAITING_DETOUR * detours);
+                return (isStill && hides > 0, inTheWay(index), isComingSoon(index), hides, length);
             });
     }
 

@@ -21,7 +21,8 @@ public sealed partial class LevelIndicator : Component
     private Vector2? m_waitingGoal;
     private Vector2 m_waitingPlace;
 
-    /// <summary>What numbers were in the way of the place it heads for on the last frame.</summary>
+    /// <summary>How much of the stones the place it heads for hid on the last frame, and what numbers were in its way.</summary>
+    private float m_waitingCover;
     private (int Crossings, bool IsCovered) m_waitingNumbers;
 
     /// <summary>
