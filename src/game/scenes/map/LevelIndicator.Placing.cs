@@ -49,9 +49,6 @@ public sealed partial class LevelIndicator
     /// <summary>How far the waiting pin keeps from the numbers, so that Morvane's head misses them as she blinks.</summary>
     private const float WAITING_MARGIN = 40;
 
-    /// <summary>How near a stone may come to the waiting pin's place before the pin makes way, so they never touch.</summary>
-    private const float STONE_NEAR = 10;
-
     /// <summary>How far the standing pin may lean, the least first, and how fast it turns, in degrees a second.</summary>
     private static readonly float[] LEANS = [0, 15, -15, 30, -30, 45, -45];
     private const float LEAN_SPEED = 240;
@@ -76,7 +73,7 @@ public sealed partial class LevelIndicator
         }
 
         var pinSize = (m_pinPicture.DrawnSize + new Vector2(0, 2 * PIN_BOB)) * scale;
-        var stones = m_mapController.ShownFootprints.Select(footprint => Grown(footprint, STONE_NEAR * scale)).ToList();
+        var stones = m_mapController.ShownFootprints.ToList();
         Rect Pin(Vector2 spot) => Rect.Around(edge.XY + ((spot + new Vector2(0, lift)) * scale), pinSize);
         float Hidden(Vector2 spot) => stones.Sum(stone => Shared(Pin(spot), stone));
 
@@ -100,14 +97,12 @@ public sealed partial class LevelIndicator
 
         // The numbers in the way of a spot: how many spots that numbers cover the way there passes, and whether one covers the
         // spot itself as the pin gets there; and whether one comes over it before long. A new pin appears where it is to stand,
-        // so nothing is in its way, and the distance to a spot is from the level's side.
+        // so nothing is in its way.
         var ways = new WaitingWays(place, rows, reaches[^1], WAITING_STEP,
             spot => IsCovered(spot, WAITING_STEP / WAITING_GLIDE, isPassing: true));
-        var home = new Vector2(Math.Clamp(place.X, -reaches[0], reaches[0]), 0);
         (int Crossings, bool IsCovered) InTheWay(int spot) =>
             (isNew ? 0 : ways.CostOf(spot).Over, IsCovered(ways.Spots[spot], WAITING_CLEAR));
         bool IsComingSoon(int spot) => IsCovered(ways.Spots[spot], WAITING_AHEAD);
-        float Distance(int spot) => isNew ? Vector2.Distance(ways.Spots[spot], home) : ways.CostOf(spot).Length;
 
         // The pin keeps its goal while that hides no more of the stones and has no more numbers in its way than on the last
         // frame. It looks again when it has none or the map comes to rest, at the best place anywhere, and when its goal gets
@@ -116,7 +111,7 @@ public sealed partial class LevelIndicator
         if (goal < 0 || (wasMoving && !isMoving) || Hidden(ways.Spots[goal]) > m_waitingCover
             || InTheWay(goal).CompareTo(m_waitingNumbers) > 0)
         {
-            goal = Best(ways, reaches[0], Hidden, isStill: goal < 0 || !isMoving, InTheWay, IsComingSoon, Distance);
+            goal = Best(ways, reaches[0], Hidden, isStill: goal < 0 || !isMoving, InTheWay, IsComingSoon);
         }
 
         var spot = ways.Spots[goal];
@@ -150,7 +145,7 @@ public sealed partial class LevelIndicator
     /// the map moves, the pin only steps aside.
     /// </summary>
     private static int Best(WaitingWays ways, float narrow, Func<Vector2, float> hidden, bool isStill,
-        Func<int, (int, bool)> inTheWay, Func<int, bool> isComingSoon, Func<int, float> distance)
+        Func<int, (int, bool)> inTheWay, Func<int, bool> isComingSoon)
     {
         return Enumerable.Range(0, ways.Spots.Count).Where(index => isStill || ways.CostOf(index).Length <= WAITING_ASIDE)
             .MinBy(index =>
@@ -158,7 +153,7 @@ public sealed partial class LevelIndicator
                 var (spot, hides) = (ways.Spots[index], hidden(ways.Spots[index]));
                 var (isFar, isWide) = (Math.Abs(spot.Y) > WAITING_NEAR, isStill && Math.Abs(spot.X) > narrow);
                 var detours = (isFar ? 1 : 0) + (isWide ? 1 : 0);
-                var length = distance(index) + (WAITING_DETOUR * detours);
+                var length = ways.CostOf(index).Length + (WAITING_DETOUR * detours);
                 return (isStill && hides > 0, inTheWay(index), isComingSoon(index), hides, length);
             });
     }
