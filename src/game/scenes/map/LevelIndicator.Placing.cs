@@ -127,15 +127,15 @@ public sealed partial class LevelIndicator
     private bool IsMapMoving => m_mapStillFor < MAP_REST;
 
     /// <summary>
-    /// Follows how the map moves the current level: the speed of its last motion holds while it stands for less than a moment,
-    /// so that the frames between a slow drag's motions neither count as the map stopping nor take away the look ahead.
+    /// Follows how the map moves the current level, so that the frames between a slow drag's motions do not count as the map
+    /// coming to rest.
     /// </summary>
     private void FollowMap(Vector3 level)
     {
         var motion = (level - m_lastLevel).XY;
         m_wasMapMoving = IsMapMoving;
         (m_lastLevel, m_mapStillFor) = (level, motion == Vector2.Zero ? m_mapStillFor + Time.Delta : 0);
-        m_mapVelocity = motion != Vector2.Zero ? motion / Math.Max(Time.Delta, MIN_DELTA) : IsMapMoving ? m_mapVelocity : default;
+        m_mapVelocity = motion / Math.Max(Time.Delta, MIN_DELTA);
     }
 
     /// <summary>

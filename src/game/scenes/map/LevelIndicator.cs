@@ -26,8 +26,8 @@ public sealed partial class LevelIndicator : Component
     private (int Crossings, bool IsCovered) m_waitingNumbers;
 
     /// <summary>
-    /// Where the current level was on the last frame, how fast the map moved it when it last moved, how long it has stood since,
-    /// and whether the map was moving on the frame before.
+    /// Where the current level was on the last frame, how fast the map moved it since, how long it has stood, and whether the
+    /// map was moving on the frame before.
     /// </summary>
     private Vector3 m_lastLevel;
     private Vector2 m_mapVelocity;
