@@ -109,14 +109,18 @@ public class MapTests : SceneTest
 
     /// <summary>
     /// The marker waits at the bottom for level 21, or at the top for 51, as the wheel, turned at one pace or another, and then a
-    /// fling pass levels 30 to 45. Once the map is still, it may look for a new place once, wherever that is.
+    /// fling or a slow drag whose motion comes 30 ms apart pass levels 30 to 45. Once the map is still, it may look for a new
+    /// place once, wherever that is.
     /// </summary>
     [Theory]
-    [InlineData(20, 4)]
-    [InlineData(20, 12)]
-    [InlineData(50, 8)]
-    [InlineData(50, 16)]
-    public void AWaitingMarkerNeitherSwingsNorGlidesOverANumberWhileTheMapScrolls(int cleared, int framesPerNotch)
+    [InlineData(20, 4, 0)]
+    [InlineData(20, 12, 0)]
+    [InlineData(50, 8, 0)]
+    [InlineData(50, 16, 0)]
+    [InlineData(20, 4, 30)]
+    [InlineData(50, 8, 30)]
+    public void AWaitingMarkerNeitherSwingsNorGlidesOverANumberWhileTheMapScrolls(int cleared, int framesPerNotch,
+        int msPerMotion)
     {
         Launch(cleared: cleared);
         GoToLobby();
@@ -125,23 +129,44 @@ public class MapTests : SceneTest
         var (view, button) = (Find<ScrollView>(), marker.Find("OnClick")!.Require<Button>());
         var pictures = marker.GetAllInChildren<Image>()
             .Where(image => image.Sprite?.Name is "map/marker" or "characters/morvane_head").ToList();
-        var (track, swings, overs) = (new List<(float X, bool IsWaiting)>(), new List<string>(), new List<string>());
-        IEnumerable<int> Hidden() => Map.Node.GetAllInChildren<LevelInfo>().Where(stone => stone.Level != Player.CurrentLevel)
+        var (track, swings, overs) = (new List<(Vector2 At, bool IsWaiting)>(), new List<string>(), new List<string>());
+        IEnumerable<string> Hidden() => Map.Node.GetAllInChildren<LevelInfo>().Where(stone => stone.Level != Player.CurrentLevel)
             .Where(stone => pictures.Exists(picture => Overlaps(Corners(picture), Written(NumberOf(stone)))))
-            .Select(stone => stone.Level);
-        void Frame(string doing)
+            .Select(stone => $"{stone.Level}")
+            .Concat(Map.Node.GetAllInChildren<Image>().Where(image => image is { Enabled: true, Sprite.Name: "map/sign" })
+                .Where(sign => pictures.Exists(picture => Overlaps(Corners(picture), Drawn(sign)))).Select(_ => "the sign"));
+        void Frame(string doing, bool isHeld = false)
         {
             var (was, wasHidden, wasOffset) = (marker.Find("Pin")!.Position.XY, Hidden().ToList(), view.Offset);
             Host.Run(1 / 60.0);
             var (place, hidden) = (marker.Find("Pin")!.Position.XY, Hidden().ToList());
-            var isWaiting = button.Interactable && view.Offset != wasOffset;
-            track.Add((place.X, isWaiting));
+            var isWaiting = button.Interactable && (isHeld || view.Offset != wasOffset);
+            track.Add((place, isWaiting));
 
-            // Over 0.4 s of scrolling, it never crosses from one side of the map to the other.
+            // Over 0.4 s of scrolling, it never crosses from one side of the map to the other, nor turns back and forth.
             var recent = track.TakeLast(24).ToList();
-            if (recent.TrueForAll(step => step.IsWaiting) && recent.Max(step => step.X) > 2 && recent.Min(step => step.X) < -2)
+            var (isScrolling, xs) = (recent.TrueForAll(step => step.IsWaiting), recent.ConvertAll(step => step.At.X));
+            if (isScrolling && xs.Max() > 2 && xs.Min() < -2)
             {
-                swings.Add($"from {recent.Min(step => step.X):f1} to {recent.Max(step => step.X):f1} while {doing}");
+                swings.Add($"from {xs.Min():f1} to {xs.Max():f1} while {doing}");
+            }
+
+            var turns = ((Func<Vector2, float>[])[at => at.X, at => at.Y]).Max(along =>
+            {
+                var ways = recent.Zip(recent.Skip(1), (from, to) => along(to.At) - along(from.At))
+                    .Where(way => Math.Abs(way) > 0.01f).ToList();
+                return ways.Zip(ways.Skip(1)).Count(pair => Math.Sign(pair.First) != Math.Sign(pair.Second));
+            });
+            if (isScrolling && turns > 1)
+            {
+                swings.Add($"back and forth {turns} times by {place.X:f1}, {place.Y:f1} while {doing}");
+            }
+
+            // As long as the map moves, it stays within a quarter of the map's width.
+            var moving = track.AsEnumerable().Reverse().TakeWhile(step => step.IsWaiting).Select(step => step.At.X).ToList();
+            if (moving.Count > 0 && moving.Max() - moving.Min() > Screen.WIDTH * Canvas.UNIT / 4)
+            {
+                swings.Add($"across {moving.Min():f1} to {moving.Max():f1} while {doing}");
             }
 
             if (isWaiting && Vector2.Distance(place, was) > 0.01f && hidden.Except(wasHidden).Any())
@@ -159,17 +184,20 @@ public class MapTests : SceneTest
 
         Assert.InRange(target.Position.Y, -2, 2);
 
-        // A fling back through them, and the map left to come to rest.
+        // A fling back through them, or a slow drag whose motion comes 30 ms apart, so that some frames see none; the map moves
+        // as long as it is held. Then the map is left to come to rest.
         var (at, way) = (Screen.Size / 2, new Vector2(0, cleared < 30 ? 60 : -60));
+        var (step, frames) = msPerMotion == 0 ? (way, 6) : (way / 6, 300 * msPerMotion * 60 / 1000);
         Host.Stage.Pointer.Press(at);
-        for (var step = 1; step <= 6; step++)
+        for (var frame = 1; frame <= frames; frame++)
         {
-            Host.Stage.Pointer.Move(at + (way * step));
-            Frame("the map is dragged");
+            var motions = msPerMotion == 0 ? frame : frame * 1000 / 60 / msPerMotion;
+            Host.Stage.Pointer.Move(at + (step * motions));
+            Frame(msPerMotion == 0 ? "the map is dragged" : "the map is dragged slowly", isHeld: msPerMotion != 0);
         }
 
-        Host.Stage.Pointer.Release(at + (way * 6));
-        Enumerable.Range(0, 180).ToList().ForEach(_ => Frame("the map is flung"));
+        Host.Stage.Pointer.Release(Host.Stage.Pointer.Position);
+        Enumerable.Range(0, 180).ToList().ForEach(_ => Frame("the map comes to rest"));
 
         var waits = track.Count(step => step.IsWaiting);
         Assert.True(waits > 100, $"the marker waited while the map moved for {waits} frames");

@@ -7,9 +7,6 @@ public sealed partial class LevelIndicator
     private const float PIN_LIFT_DOWN = 178;
     private const float PIN_LIFT_UP = 252;
 
-    /// <summary>How far past its size the pin grows as it appears.</summary>
-    private const float PIN_POP = 1.1f;
-
     /// <summary>How far the pin bobs up and down.</summary>
     private const float PIN_BOB = 12;
 
@@ -33,9 +30,7 @@ public sealed partial class LevelIndicator
     /// <summary>How far the waiting pin goes at most to make way while the map moves, so that it steps aside.</summary>
     private const float WAITING_ASIDE = 300;
 
-    /// <summary>
-    /// How much further the waiting pin goes to keep off what is around a stone, to stand at its edge, or in the narrower reach.
-    /// </summary>
+    /// <summary>How much further the waiting pin goes to stand at its edge, or in the narrower reach.</summary>
     private const float WAITING_DETOUR = 300;
 
     /// <summary>How long after the waiting pin gets to a place no number may come over it, and how long none should.</summary>
@@ -45,15 +40,14 @@ public sealed partial class LevelIndicator
     /// <summary>The shortest frame that the map's speed is measured over, in seconds.</summary>
     private const float MIN_DELTA = 0.001f;
 
+    /// <summary>
+    /// How long the map must stand before it counts as still, in seconds: a slow drag's motion comes a few frames apart, and the
+    /// map stands between.
+    /// </summary>
+    private const float MAP_REST = 0.1f;
+
     /// <summary>How far the waiting pin keeps from the numbers, so that Morvane's head misses them as she blinks.</summary>
     private const float WAITING_MARGIN = 40;
-
-    /// <summary>How far around a stone its stars and goal reach: better covered than the stone, worse than the bare map.</summary>
-    private const float STONE_SURROUNDS = 30;
-    private const float STONE_WEIGHT = 100;
-
-    /// <summary>How near a stone may come to the waiting pin's place before the pin makes way, so they never touch.</summary>
-    private const float STONE_NEAR = 10;
 
     /// <summary>How far the standing pin may lean, the least first, and how fast it turns, in degrees a second.</summary>
     private static readonly float[] LEANS = [0, 15, -15, 30, -30, 45, -45];
@@ -65,40 +59,27 @@ public sealed partial class LevelIndicator
     /// <summary>
     /// Where on its edge the waiting pin covers no level and no sign, as near as can be above or below the current level, so that
     /// it is not taken for standing on another level and its arrow points the way. While the map moves it keeps its place as long
-    /// as that stays clear, and otherwise glides to the clear place nearest to it along its way, so that it does not swing across
-    /// the map; once the map is still, it looks once more for the best place near it. Where every place covers some, the least.
+    /// as that stays clear, and otherwise steps aside to the clear place nearest to it along its way, or lets the numbers in its
+    /// way pass, so that it does not swing across the map; once the map is still, it looks once more for the best place.
     /// </summary>
     private Vector3 Waiting(Vector3 level, Vector3 edge, float lift, int outwards, float[] reaches)
     {
-        // The pin grows from its foot as it appears, and a little past its size; until it has, it counts as that large.
-        var (scale, isPopping) = (Node.WorldScale.XY, m_contents.LocalScale.X != 1);
-
-        // The map is taken to go on as it moved on the last frame. Still, with the pin at its place, nothing changes.
-        var (isNew, wasMoving, isMoving) = (m_waitingGoal is null, m_wasMapMoving, m_mapMotion != Vector2.Zero);
-        if (!isNew && !isMoving && !wasMoving && !isPopping && m_waitingGoal == m_waitingPlace)
+        // Still, with the pin at its place, nothing changes.
+        var scale = Node.WorldScale.XY;
+        var (isNew, wasMoving, isMoving) = (m_waitingGoal is null, m_wasMapMoving, IsMapMoving);
+        if (!isNew && !isMoving && !wasMoving && m_waitingGoal == m_waitingPlace)
         {
             return new Vector3(edge.XY + (m_waitingPlace * scale), edge.Z);
         }
 
-        var grown = scale * (isPopping ? PIN_POP : 1);
-        var pinSize = (m_pinPicture.DrawnSize + new Vector2(0, 2 * PIN_BOB)) * grown;
-        var footprints = m_mapController.ShownFootprints.ToList();
-        var surrounds = footprints.ConvertAll(footprint => Grown(footprint, STONE_SURROUNDS * scale));
-        var nears = footprints.ConvertAll(footprint => Grown(footprint, STONE_NEAR * scale));
-        Rect Pin(Vector2 spot)
-        {
-            var foot = edge.XY + (spot * scale);
-            var pin = Rect.Around(foot + (new Vector2(0, lift) * grown), pinSize);
-            return isPopping ? Rect.Between(new Vector2(pin.Min.X, foot.Y), pin.Max) : pin;
-        }
+        var pinSize = (m_pinPicture.DrawnSize + new Vector2(0, 2 * PIN_BOB)) * scale;
+        var stones = m_mapController.ShownFootprints.ToList();
+        Rect Pin(Vector2 spot) => Rect.Around(edge.XY + ((spot + new Vector2(0, lift)) * scale), pinSize);
+        float Hidden(Vector2 spot) => stones.Sum(stone => Shared(Pin(spot), stone));
 
-        float Hidden(Vector2 spot) => nears.Sum(near => Shared(Pin(spot), near));
-        float Covered(Vector2 spot) => (STONE_WEIGHT * Hidden(spot)) + surrounds.Sum(surround => Shared(Pin(spot), surround));
-
-        var velocity = m_mapMotion / Math.Max(Time.Delta, MIN_DELTA);
-
-        // A number is over a spot when it covers the pin there at the moment the pin gets there or within some seconds after.
-        // The pin may pass under one that covers it already, on its way out.
+        // A number covers a spot when it comes over the pin there as the pin gets there or within some seconds after, the map
+        // going on as it last moved. The pin may pass under one that covers it already, on its way out.
+        var velocity = m_mapVelocity;
         var place = isNew ? new Vector2((level.X - edge.X) / scale.X, 0) : m_waitingPlace;
         var rows = WAITING_SHIFTS.Select(shift => outwards * shift).Order().ToArray();
         var band = Rect.Between(Pin(new Vector2(-reaches[^1], rows[0])).Min, Pin(new Vector2(reaches[^1], rows[^1])).Max);
@@ -107,65 +88,73 @@ public sealed partial class LevelIndicator
         var numbers = m_mapController.ShownNumbers
             .Select(number => (IsOn: Shared(body, number) + Shared(head, number) > 0, Area: Grown(number, margin)))
             .Where(number => Shared(band, Passing(number.Area, default, ahead)) > 0).ToList();
-        bool IsOver(Vector2 spot, float seconds, bool isPassing = false)
+        bool IsCovered(Vector2 spot, float seconds, bool isPassing = false)
         {
             var (pin, arrival) = (Pin(spot), isNew ? 0 : Vector2.Distance(spot, place) / WAITING_GLIDE);
             var (from, to) = (velocity * arrival, velocity * (arrival + seconds));
             return numbers.Exists(number => !(isPassing && number.IsOn) && Shared(pin, Passing(number.Area, from, to)) > 0);
         }
 
-        // How many spots over numbers the way to a spot passes, and whether one comes over the spot before long or at once. A new
-        // pin appears where it is to stand.
+        // The numbers in the way of a spot: how many spots that numbers cover the way there passes, and whether one covers the
+        // spot itself as the pin gets there; and whether one comes over it before long. A new pin appears where it is to stand,
+        // so nothing is in its way.
         var ways = new WaitingWays(place, rows, reaches[^1], WAITING_STEP,
-            spot => IsOver(spot, WAITING_STEP / WAITING_GLIDE, isPassing: true));
-        var home = new Vector2(Math.Clamp(place.X, -reaches[0], reaches[0]), 0);
-        (int, float) Danger(int spot)
-        {
-            var (over, length) = isNew ? (0, Vector2.Distance(ways.Spots[spot], home)) : ways.CostOf(spot);
-            var (isSoon, isAtOnce) = (IsOver(ways.Spots[spot], WAITING_AHEAD), IsOver(ways.Spots[spot], WAITING_CLEAR));
-            return ((4 * over) + (isAtOnce ? 2 : 0) + (isSoon ? 1 : 0), length);
-        }
+            spot => IsCovered(spot, WAITING_STEP / WAITING_GLIDE, isPassing: true));
+        (int Crossings, bool IsCovered) InTheWay(int spot) =>
+            (isNew ? 0 : ways.CostOf(spot).Over, IsCovered(ways.Spots[spot], WAITING_CLEAR));
+        bool IsComingSoon(int spot) => IsCovered(ways.Spots[spot], WAITING_AHEAD);
 
+        // The pin keeps its goal while that hides no more of the stones and has no more numbers in its way than on the last
+        // frame. It looks again when it has none or the map comes to rest, at the best place anywhere, and when its goal gets
+        // worse: at rest anywhere again, while the map moves only a step aside.
         var goal = m_waitingGoal is { } chosen ? ways.IndexOf(chosen) : -1;
-        if (goal < 0 || (wasMoving && !isMoving))
+        if (goal < 0 || (wasMoving && !isMoving) || Hidden(ways.Spots[goal]) > m_waitingCover
+            || InTheWay(goal).CompareTo(m_waitingNumbers) > 0)
         {
-            goal = Best(ways, reaches[0], Covered, Hidden, isStill: true, Danger);
-        }
-        else if (Hidden(ways.Spots[goal]) > m_waitingCover || Danger(goal).Item1 > m_waitingDanger)
-        {
-            goal = Best(ways, reaches[0], Covered, Hidden, isStill: !isMoving, Danger);
+            goal = Best(ways, reaches[0], Hidden, isStill: goal < 0 || !isMoving, InTheWay, IsComingSoon);
         }
 
         var spot = ways.Spots[goal];
-        var isKept = m_waitingGoal == spot;
-        m_waitingCover = Math.Min(Hidden(spot), isKept ? m_waitingCover : float.PositiveInfinity);
-        m_waitingDanger = Math.Min(Danger(goal).Item1, isKept ? m_waitingDanger : int.MaxValue);
-        m_waitingGoal = spot;
+        (m_waitingGoal, m_waitingCover, m_waitingNumbers) = (spot, Hidden(spot), InTheWay(goal));
 
-        // While the map moves, a pin whose way or goal is not clear of the numbers stays, and lets them pass, until it is.
-        var isHeld = isMoving && Danger(goal).Item1 > 1;
-        m_waitingPlace = isNew ? spot : isHeld ? place : ways.Along(goal, WAITING_GLIDE * Time.Delta);
+        // While the map moves, a pin with numbers in its way stays where it is, and lets them pass.
+        var isLettingPass = isMoving && m_waitingNumbers != default;
+        m_waitingPlace = isNew ? spot : isLettingPass ? place : ways.Along(goal, WAITING_GLIDE * Time.Delta);
         return new Vector3(edge.XY + (m_waitingPlace * scale), edge.Z);
     }
 
+    /// <summary>The map moves until it has stood for a moment.</summary>
+    private bool IsMapMoving => m_mapStillFor < MAP_REST;
+
     /// <summary>
-    /// The best spot: one whose way is clear of the numbers and where none comes soon before others, and then the nearest along
-    /// the way. One that touches what is around a stone or stands further in from the edge counts as further off by a detour,
-    /// and where the map is still, so does one beyond the narrower reach. Where the map is still, off the stones comes before
-    /// all; while it moves, the pin only steps aside. Where every spot hides a stone, the one that hides the least.
+    /// Follows how the map moves the current level, so that the frames between a slow drag's motions do not count as the map
+    /// coming to rest.
     /// </summary>
-    private static int Best(WaitingWays ways, float narrow, Func<Vector2, float> covered, Func<Vector2, float> hidden,
-        bool isStill, Func<int, (int Danger, float Length)> cost)
+    private void FollowMap(Vector3 level)
+    {
+        var motion = (level - m_lastLevel).XY;
+        m_wasMapMoving = IsMapMoving;
+        (m_lastLevel, m_mapStillFor) = (level, motion == Vector2.Zero ? m_mapStillFor + Time.Delta : 0);
+        m_mapVelocity = motion / Math.Max(Time.Delta, MIN_DELTA);
+    }
+
+    /// <summary>
+    /// The best spot, by these rules in turn: where the map is still, one that hides none of the stones; the fewest numbers in
+    /// the way; one where none comes soon; the least of the stones hidden; and the nearest, where one that stands further in
+    /// from the edge, or where the map is still one beyond the narrower reach, counts as further off by a detour each. While
+    /// the map moves, the pin only steps aside.
+    /// </summary>
+    private static int Best(WaitingWays ways, float narrow, Func<Vector2, float> hidden, bool isStill,
+        Func<int, (int, bool)> inTheWay, Func<int, bool> isComingSoon)
     {
         return Enumerable.Range(0, ways.Spots.Count).Where(index => isStill || ways.CostOf(index).Length <= WAITING_ASIDE)
             .MinBy(index =>
             {
-                var (spot, cover) = (ways.Spots[index], covered(ways.Spots[index]));
-                var (isHiding, isTouching) = (hidden(spot) > 0, cover > 0);
+                var (spot, hides) = (ways.Spots[index], hidden(ways.Spots[index]));
                 var (isFar, isWide) = (Math.Abs(spot.Y) > WAITING_NEAR, isStill && Math.Abs(spot.X) > narrow);
-                var detours = (isTouching ? 1 : 0) + (isFar ? 1 : 0) + (isWide ? 1 : 0);
-                var (danger, length) = cost(index);
-                return (isStill && isHiding, danger, isHiding, isHiding ? cover : 0, length + (WAITING_DETOUR * detours));
+                var detours = (isFar ? 1 : 0) + (isWide ? 1 : 0);
+                var length = ways.CostOf(index).Length + (WAITING_DETOUR * detours);
+                return (isStill && hides > 0, inTheWay(index), isComingSoon(index), hides, length);
             });
     }
 

@@ -21,18 +21,17 @@ public sealed partial class LevelIndicator : Component
     private Vector2? m_waitingGoal;
     private Vector2 m_waitingPlace;
 
-    /// <summary>
-    /// How much of the stones the place it heads for covered when chosen, and how near the numbers came to it and to its way
-    /// there, or less since.
-    /// </summary>
+    /// <summary>How much of the stones the place it heads for hid on the last frame, and what numbers were in its way.</summary>
     private float m_waitingCover;
-    private int m_waitingDanger;
+    private (int Crossings, bool IsCovered) m_waitingNumbers;
 
     /// <summary>
-    /// Where the current level was on the last frame, how far the map has moved it since, and whether it moved the frame before.
+    /// Where the current level was on the last frame, how fast the map moved it since, how long it has stood, and whether the
+    /// map was moving on the frame before.
     /// </summary>
     private Vector3 m_lastLevel;
-    private Vector2 m_mapMotion;
+    private Vector2 m_mapVelocity;
+    private float m_mapStillFor = MAP_REST;
     private bool m_wasMapMoving;
 
     /// <summary>How far the standing pin leans away from its level's neighbours, in degrees against the clock.</summary>
@@ -72,7 +71,7 @@ public sealed partial class LevelIndicator : Component
     protected override void OnLateFrame()
     {
         var (place, top, bottom) = (Node.Position, m_topLimit.Position, m_botLimit.Position);
-        (m_wasMapMoving, m_mapMotion, m_lastLevel) = (m_mapMotion != Vector2.Zero, (place - m_lastLevel).XY, place);
+        FollowMap(place);
         SetState(place.Y < bottom.Y ? State.Bottom : place.Y > top.Y ? State.Top : State.Normal);
         m_contents.Position = m_state switch
         {
