@@ -9,7 +9,10 @@ passed=0
 failed=0
 game_pid=
 desktop_pids=()
-trap 'kill $game_pid "${desktop_pids[@]}" 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+# The game ends before its desktop, so that it is not cut off from its display.
+trap 'stop_game; kill "${desktop_pids[@]}" 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+# SDL then logs each event that reaches the game.
+export SDL_EVENT_LOGGING=1
 
 # check NAME COMMAND...
 check() {
@@ -40,7 +43,11 @@ start_desktop() {
     # A window manager changes how clicks arrive, so a bare X server would hide faults that players meet.
     XDG_CACHE_HOME=$scratch openbox --startup "touch $scratch/managed" &>"$output/openbox.log" &
     desktop_pids+=($!)
-    eventually test -e "$scratch/managed"
+    eventually test -e "$scratch/managed" || return
+    # The session's first key makes the server announce a new keymap, and openbox then binds its keys again one by one:
+    # an Alt+F4 pressed meanwhile reaches the game as a plain F4. So a harmless key takes that change before any game
+    # starts. Openbox handles its events in turn, so it shows a game's window, asked for later, once its keys are bound.
+    xdotool key shift
 }
 
 # start_game [OPTION...]: as a user whose home folder began empty, and from there. The data folder is $data.
@@ -49,6 +56,15 @@ start_game() {
     env -C "$scratch/home" -u XDG_DATA_HOME HOME="$scratch/home" "$game" "$@" &>>"$output/game.log" &
     game_pid=$!
     eventually find_window
+}
+
+# stop_game: asks the game to end as a shutdown does, and waits for it; a game that hangs is killed.
+stop_game() {
+    [[ -n $game_pid ]] || return 0
+    kill "$game_pid" 2>/dev/null
+    patience=10 eventually has_ended || kill -KILL "$game_pid" 2>/dev/null
+    wait "$game_pid"
+    game_pid=
 }
 
 find_window() { window=$(xdotool search --all --onlyvisible --pid "$game_pid" --name '^Mirelume$' 2>/dev/null); }
@@ -79,10 +95,26 @@ shows_picture() {
 
 # Closes the window as a player does, and succeeds when the game ends with exit code 0.
 closes_cleanly() {
-    press alt+F4 && eventually has_ended || return
+    local from
+    from=$(($(wc -l <"$output/game.log") + 1))
+    press alt+F4 && eventually has_ended || { tell_close "$from"; return 1; }
     local pid=$game_pid
     game_pid=
     wait "$pid"
+}
+
+# tell_close LINE: says whether the close asked for reached the game, from its events logged since that line of its log.
+tell_close() {
+    local events
+    events=$(tail -n "+$1" "$output/game.log" | grep -E 'SDL_EVENT_(KEY_DOWN|WINDOW_CLOSE_REQUESTED|QUIT)')
+    if grep -q -E 'CLOSE_REQUESTED|QUIT' <<<"$events"; then
+        echo "      a close request reached the game, which still runs:"
+    elif [[ -n $events ]]; then
+        echo "      no close request reached the game, only keys:"
+    else
+        echo "      neither a close request nor a key reached the game"
+    fi
+    [[ -z $events ]] || sed 's/^/      /' <<<"$events"
 }
 
 # ends_on SIGNAL: sends it as a shutdown, a logout or a closing terminal does, and succeeds when the game ends with exit code 0.
