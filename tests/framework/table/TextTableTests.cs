@@ -45,7 +45,7 @@ public class TextTableTests : HostedTest
     private static readonly DateTime SYNCED = new(2026, 3, 8, 15, 30, 0);
 
     [Theory]
-    [InlineData(SystemLanguage.English, "12,345 | 1,234.5 | 45.3% | 8 Mar 2026 15:30")]
+    [InlineData(SystemLanguage.English, "12,345 | 1,234.5 | 45.3% | 8\u00A0Mar\u00A02026 15:30")]
     [InlineData(SystemLanguage.German, "12.345 | 1.234,5 | 45,3\u00A0% | 08.03.2026 15:30")]
     [InlineData(SystemLanguage.Spanish, "12.345 | 1.234,5 | 45,3\u00A0% | 08/03/2026 15:30")]
     [InlineData(SystemLanguage.French, "12\u00A0345 | 1\u00A0234,5 | 45,3\u00A0% | 08/03/2026 15:30")]
