@@ -150,6 +150,42 @@ public sealed class FullDiskTests : HostedTest
         }
     }
 
+    /// <summary>
+    /// The real tool's kills, in a temporary folder of their own: the games that it kills leave none of the runtime's
+    /// debugging pipes there, and the tool, which ends by itself, takes its own away.
+    /// </summary>
+    [Fact]
+    public async Task KillsLeaveNoDebuggingPipesInTheTemporaryFolder()
+    {
+        // Elsewhere the pipes are not files.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            using Process tool = Process.Start(new ProcessStartInfo("dotnet", [typeof(Driver).Assembly.Location, "kills", "--count", "2"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["TMPDIR"] = folder.FullName },
+            })!;
+            using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+            Task<string> output = tool.StandardOutput.ReadToEndAsync(patience.Token);
+            _ = tool.StandardError.ReadToEndAsync(patience.Token);
+            await tool.WaitForExitAsync(patience.Token);
+
+            Assert.Equal((0, "2 kills"), (tool.ExitCode, (await output).Trim().Split(',')[0]));
+            Assert.Empty(folder.GetFiles("clr-debug-pipe-*").Concat(folder.GetFiles("dotnet-diagnostic-*")).Select(file => file.Name));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>The real tool on the data folder, started by the given command, which ends by starting the tool.</summary>
     private static ProcessStartInfo ScriptUnderTheLimitOnFileSize(string folder, string program, params string[] arguments) =>
         new(program, [.. arguments, "dotnet", typeof(Driver).Assembly.Location, "script", "--data-dir", folder])

@@ -44,6 +44,25 @@ public sealed partial class Player
     }
 
     /// <summary>
+    /// Records today's attendance and grants the gift of the day of the cycle that it reaches, saving both at once.
+    /// </summary>
+    /// <returns>The gift granted.</returns>
+    public static DailyReward TakeDailyGift(IReadOnlyList<DailyReward> cycle)
+    {
+        AttendanceCompleted();
+        var gift = cycle[(DaysAttended - 1) % cycle.Count];
+        GrantForShow([gift.m_reward1, gift.m_reward2, gift.m_reward3]);
+        return gift;
+    }
+
+    /// <summary>Counts a video watched for the free gifts and grants its gifts, saving both at once.</summary>
+    public static void TakeFreeGifts(Reward[] gifts)
+    {
+        GetFreeIncWatch();
+        GrantForShow(gifts);
+    }
+
+    /// <summary>
     /// Grants rewards that a popup is about to show, and saves them together with what paid for them, so that no save holds
     /// the one without the other. They are announced by the popup that shows them, and not before: a counter in sight would
     /// tell the prize before it is shown.

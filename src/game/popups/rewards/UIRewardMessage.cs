@@ -46,6 +46,10 @@ public sealed class UIRewardMessage : UIChestPopup
     public static UIRewardMessage SHOW(bool enableMore, Reward[] rewards) =>
         Open<UIRewardMessage>(NAME, true, enableMore, rewards, true);
 
+    /// <summary>Shows the rewards of a day of the gift calendar that the record holds already, as the other form does.</summary>
+    public static UIRewardMessage SHOW(bool enableMore, DailyReward reward) =>
+        SHOW(enableMore, [reward.m_reward1, reward.m_reward2, reward.m_reward3]);
+
     public void OnBoxOpen()
     {
         if (!IsRewarded)

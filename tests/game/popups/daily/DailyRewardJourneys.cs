@@ -12,9 +12,14 @@ public sealed class DailyRewardJourneys : DailyJourney
         Begin(5, record => record.m_daysAttended = 6);
         OpenEvent("DailyGifts");
         Game.Click("DailyGifts", "OnClaim");
+        Player.Save();
+        var midway = Saved;
         TakeReward();
         Assert.DoesNotContain("DailyGifts", Layers);
-        Assert.Equal((COINS + 200, 2), (Player.GamePoints, ItemCount));
+        foreach (var record in new[] { midway, Saved, Player.Instance })
+        {
+            Assert.Equal((COINS + 200, 2, 7, 10), (record.m_gamePoints, record.m_items.Sum(), record.m_daysAttended, record.m_recentlyAttendedDay));
+        }
 
         Restart();
         OpenEvent("DailyGifts");
@@ -24,8 +29,13 @@ public sealed class DailyRewardJourneys : DailyJourney
         // The cycle starts again, and the lobby offers it unasked.
         RestartTomorrow();
         Game.Click("DailyGifts", "OnClaim");
+        Player.Save();
+        Assert.Equal((COINS + 200 + 60, 8), (Saved.m_gamePoints, Saved.m_daysAttended));
+
+        // A second claim by video credits the gift again.
+        Game.Click("RewardMessage", "OnDoubleClaim");
         TakeReward();
-        Assert.Equal(COINS + 200 + 60, Saved.m_gamePoints);
+        Assert.Equal((COINS + 200 + 60 + 60, 8), (Saved.m_gamePoints, Saved.m_daysAttended));
     }
 
     [Fact]
@@ -78,10 +88,18 @@ public sealed class DailyRewardJourneys : DailyJourney
         Game.Click("GetFree", "OnWatchAds").Click("Ad", "Close").Wait(2);
         Assert.Equal(0, Player.GetFreeWatchCount);
 
+        // A save made as the reward box opens holds the video counted and its gifts; the box credits them no second time.
+        int[] coins = [COINS + 20, COINS + 20 + 30, COINS + 20 + 30 + 50];
         for (var i = 0; i < 3; i++)
         {
-            Game.Click("GetFree", "OnWatchAds");
+            Game.Click("GetFree", "OnWatchAds").Until("RewardMessage");
+            Player.Save();
+            var midway = Saved;
             TakeReward();
+            foreach (var record in new[] { midway, Saved, Player.Instance })
+            {
+                Assert.Equal((coins[i], i + 1, i + 1), (record.m_gamePoints, record.m_items.Sum(), record.m_getFreeWatchCount));
+            }
         }
 
         Restart();

@@ -46,8 +46,10 @@ public sealed class GetFree : Component
             m_isWatching = false;
             if (isWatched && Count < MAX_COUNT)
             {
-                UIRewardMessage.OPEN(true, false, ContentsSetting.Instance.GetFreeGifts(Count));
-                Player.GetFreeIncWatch();
+                // The record counts the video and takes its gifts in one save; the reward box only shows them.
+                var gifts = ContentsSetting.Instance.GetFreeGifts(Count);
+                Player.TakeFreeGifts(gifts);
+                UIRewardMessage.SHOW(false, gifts);
             }
 
             OnUpdateStatus();

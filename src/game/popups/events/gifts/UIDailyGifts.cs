@@ -36,7 +36,7 @@ public sealed class UIDailyGifts : UIEventLayer
 
     public static UIDailyGifts OPEN() => Open<UIDailyGifts>(NAME);
 
-    /// <summary>The reward box saves the attendance together with the gift.</summary>
+    /// <summary>The record takes the attendance and the gift in one save; the reward box only shows the gift.</summary>
     public void OnClaim()
     {
         if (!Player.IsNewAttendance)
@@ -45,9 +45,8 @@ public sealed class UIDailyGifts : UIEventLayer
         }
 
         IsAlreadyOpened = false;
-        Player.AttendanceCompleted();
-        var gift = Contents.m_dailyRewards[(Player.DaysAttended - 1) % Contents.m_dailyRewards.Count];
-        UIRewardMessage.OPEN(true, true, gift).OnCloseCallback = Close;
+        var gift = Player.TakeDailyGift(Contents.m_dailyRewards);
+        UIRewardMessage.SHOW(true, gift).OnCloseCallback = Close;
         EventMessenger.Broadcast(Message.UpdateDailyGift);
         WarmUp();
     }
