@@ -76,6 +76,35 @@ public class MapTests : SceneTest
         Assert.Empty(hidden);
     }
 
+    /// <summary>
+    /// Where the map comes to rest with room for it, the marker waits at its edge rather than deeper in the map, near the middle
+    /// rather than out at the screen's side, and hides no stone.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 9)]
+    [InlineData(20, 14)]
+    [InlineData(20, 27)]
+    [InlineData(50, 10)]
+    public void AWaitingMarkerAtRestStandsAtItsEdgeNearTheMiddle(int cleared, int notches)
+    {
+        Launch(cleared: cleared);
+        GoToLobby();
+        Host.Run(1);
+        Find<ScrollView>().OnWheel(notches);
+        Host.Run(2);
+        var marker = Find<LevelIndicator>().Node;
+        var (place, pin) = (marker.Find("Pin")!.Position, marker.GetAllInChildren<Image>().Single(image => image.Sprite?.Name == "map/marker"));
+        var (top, bottom) = (Map.Node.Find("Top")!.Position, Map.Node.Find("Bottom")!.Position);
+        var inwards = place.Y > 0 ? top.Y - 3.5f - place.Y : place.Y - (bottom.Y + 0.5f);
+        var stones = Map.Node.GetAllInChildren<LevelInfo>().SelectMany(level => level.Node.GetAllInChildren<Image>())
+            .Where(image => image is { Enabled: true, Sprite.Name: var name } && name.StartsWith("map/node_") && !name.EndsWith("glow"));
+
+        Assert.True(marker.Find("OnClick")!.Require<Button>().Interactable);
+        Assert.True(inwards / Canvas.UNIT < 121, $"the marker waits {inwards / Canvas.UNIT:f0} in from its edge");
+        Assert.InRange((place.X - top.X) / Canvas.UNIT, -416, 416);
+        Assert.DoesNotContain(stones, stone => Overlaps(pin, stone));
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
