@@ -102,7 +102,7 @@ public sealed class PlayerProgressTests : CatalogueTest
         Player.PiggySavings(int.MaxValue);
         (Player.Instance.m_giftBoxOpen, Player.Instance.m_daysAttended, Player.Instance.m_getFreeWatchCount) =
             (int.MaxValue, int.MaxValue, int.MaxValue);
-        Player.OpenGiftBox(0);
+        Player.OpenGiftBox(0, []);
         Player.AttendanceCompleted();
         Player.GetFreeIncWatch();
         Player.Save();
@@ -125,7 +125,7 @@ public sealed class PlayerProgressTests : CatalogueTest
         Player.AddClearBadges(150);
         for (int box = 0; box < 4; box++)
         {
-            Player.OpenGiftBox(Player.GetRequiredBadgesToReward());
+            Player.OpenGiftBox(Player.GetRequiredBadgesToReward(), []);
         }
 
         Assert.Equal((150 - 15 - 30 - 50 - 50, 150), (Player.BadgePonints, Player.ClearBadges));

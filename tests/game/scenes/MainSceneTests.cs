@@ -1,3 +1,4 @@
+using System.Globalization;
 using VexoFrame.Ads;
 
 namespace Mirelume.Tests;
@@ -30,27 +31,44 @@ public class MainSceneTests : SceneTest
         Assert.Equal(expected.Length, callbacks);
     }
 
+    /// <summary>
+    /// The coins are granted and saved before they fly: the counter climbs from the amount before, by the remainder at once
+    /// and then by a part at each landing, the buttons come back once the last has landed, and nothing is credited again.
+    /// </summary>
     [Theory]
-    [InlineData(25)]
-    [InlineData(7)]
-    public void AClaimSavesAfterItsLastCoinHasLanded(int amount)
+    [InlineData(25, 305, true)]
+    [InlineData(7, 307, false)]
+    public void ACollectorShowsCoinsThatTheRecordHoldsAsTheyLandAndCreditsNone(int amount, int atOnce, bool climbs)
     {
         Launch();
-        var before = Player.GamePoints;
-        var collector = Spawn(new CoinCollector { m_destAnchor = new Node() });
+        Player.Instance.m_gamePoints = 300 + amount;
+        var counter = GamePoints.Build(Spawn(new Image()).Node);
+        var collector = counter.Node.Add(new CoinCollector { m_destAnchor = counter });
         var button = Spawn(new Button());
         collector.Claim(amount, null, null, button);
+        List<string> seen = [counter.m_text!.Value];
+        bool Watch()
+        {
+            if (counter.m_text.Value != seen[^1])
+            {
+                seen.Add(counter.m_text.Value);
+            }
+
+            return button.Interactable;
+        }
 
         // The coins are held up, so that they land well after the claim's own second of waiting.
-        Host.Run(0.5);
+        Host.RunUntil(Watch, 0.5);
         CollectManager.Instance.Node.SetActive(false);
-        Host.Run(2);
+        Host.RunUntil(Watch, 2);
         Assert.False(button.Interactable);
         CollectManager.Instance.Node.SetActive(true);
-        Host.Run(3);
+        Assert.True(Host.RunUntil(Watch));
 
-        Player.Load();
-        Assert.True(button.Interactable);
-        Assert.Equal(before + amount, Player.GamePoints);
+        int[] counts = [.. seen.Select(text => int.Parse(text, CultureInfo.InvariantCulture))];
+        Assert.Equal((atOnce, 300 + amount), (counts[0], counts[^1]));
+        Assert.Equal(counts.Order(), counts);
+        Assert.Equal(climbs, counts.Length > 2);
+        Assert.Equal(300 + amount, Player.GamePoints);
     }
 }

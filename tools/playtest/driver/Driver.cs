@@ -1,3 +1,5 @@
+using VexoFrame.Ads;
+
 namespace Mirelume.Playtest;
 
 /// <summary>Plays the real game on a headless host as a player does: through the pointer and the back key.</summary>
@@ -62,6 +64,10 @@ public sealed partial class Driver
     public Driver Until(string layer, string? control = null) => Until(() => WhyNotReady(layer, control) is null, () => WhyNotReady(layer, control)!);
 
     public Driver UntilClosed(string layer) => Until(() => !IsOpen(layer), () => $"{layer} is still open");
+
+    /// <summary>Runs until the placeholder video has opened, run out and answered the one who asked for it.</summary>
+    public Driver UntilVideoEnds() =>
+        Until(UIAd.NAME).Until(() => !ADManager.Instance.IsFullScreenAdvertising, () => "the video has not answered");
 
     /// <param name="complaint">Says what is wrong when the condition does not come true in time.</param>
     public Driver Until(Func<bool> condition, Func<string> complaint, double limitSeconds = PATIENCE_SECONDS) =>

@@ -19,7 +19,7 @@ public sealed partial class Player
     }
 
     /// <summary>Whether <see cref="ConsumeGamePoint"/> would succeed.</summary>
-    public static bool CanSpendGamePoint(int amount) => SystemConfigure.Instance.IsFreeMode || GamePoints >= amount;
+    public static bool CanSpendGamePoint(int amount) => CanSpend(GamePoints, amount);
 
     public static bool ConsumeGamePoint(int amount) => Spend(ref Instance.m_gamePoints, amount);
 
@@ -47,37 +47,33 @@ public sealed partial class Player
         _ => 50,
     };
 
-    /// <summary>The caller has made sure that the badges suffice.</summary>
-    public static void OpenGiftBox(int cost)
-    {
-        Instance.m_giftBoxOpen = Plus(Instance.m_giftBoxOpen, 1);
-        ConsumeBadgePoint(cost);
-    }
-
     /// <summary>Opens a gift box and grants its items, saving both at once. The caller has made sure of the badges.</summary>
     public static void OpenGiftBox(int cost, Reward[] items)
     {
-        OpenGiftBox(cost);
+        Instance.m_giftBoxOpen = Plus(Instance.m_giftBoxOpen, 1);
+        ConsumeBadgePoint(cost);
         GrantForShow(items);
     }
 
     /// <summary>A count of the record plus an amount, held at the ends of its range rather than wrapping round.</summary>
     private static int Plus(int count, int amount) => int.CreateSaturating((long)count + amount);
 
+    /// <summary>Free mode spends nothing.</summary>
     private static bool Spend(ref int balance, int amount)
     {
-        if (SystemConfigure.Instance.IsFreeMode)
-        {
-            return true;
-        }
-
-        if (balance < amount)
+        if (!CanSpend(balance, amount))
         {
             return false;
         }
 
-        balance -= amount;
-        EventMessenger.Broadcast(Message.UpdateAssets);
+        if (!SystemConfigure.Instance.IsFreeMode)
+        {
+            balance -= amount;
+            EventMessenger.Broadcast(Message.UpdateAssets);
+        }
+
         return true;
     }
+
+    private static bool CanSpend(int balance, int amount) => SystemConfigure.Instance.IsFreeMode || balance >= amount;
 }

@@ -14,12 +14,7 @@ public sealed partial class Player
         EventMessenger.Broadcast(Message.UpdateAssets);
     }
 
-    public static void AddReward(DailyReward reward)
-    {
-        AddReward(reward.m_reward1);
-        AddReward(reward.m_reward2);
-        AddReward(reward.m_reward3);
-    }
+    public static void AddReward(DailyReward reward) => Array.ForEach(reward.Rewards, AddReward);
 
     /// <summary>Takes the day's free spin of the wheel and grants its prize, and saves both at once.</summary>
     public static void TakeFreeSpin(Reward prize)
@@ -28,8 +23,8 @@ public sealed partial class Player
         GrantForShow([prize]);
     }
 
-    /// <summary>Grants the prize of the spin that a video has paid for, and saves it.</summary>
-    public static void TakeVideoSpin(Reward prize) => GrantForShow([prize]);
+    /// <summary>Grants what a video watched to its end has earned, a spin's prize or coins, and saves it.</summary>
+    public static void TakeVideoRewards(params Reward[] rewards) => GrantForShow(rewards);
 
     /// <summary>Pays for a spin and grants its prize, saving both at once; false, changing nothing, if coins are short.</summary>
     public static bool BuySpin(int cost, Reward prize)
@@ -51,8 +46,29 @@ public sealed partial class Player
     {
         AttendanceCompleted();
         var gift = cycle[(DaysAttended - 1) % cycle.Count];
-        GrantForShow([gift.m_reward1, gift.m_reward2, gift.m_reward3]);
+        GrantForShow(gift.Rewards);
         return gift;
+    }
+
+    /// <summary>Takes the day's thank-you for an invitation and grants its coins, saving both at once.</summary>
+    public static void TakeInviteReward(int coins)
+    {
+        InviteFriendsCompleted();
+        GrantForShow([Reward.Coins(coins)]);
+    }
+
+    /// <summary>Marks today's quest as rewarded and grants its reward, saving both at once.</summary>
+    /// <returns>The reward granted; none when no quest waits to be claimed, and then nothing changes.</returns>
+    public static Reward? TakeQuestReward()
+    {
+        if (!DQuestIsClaimable || DQuestCurrent is not { } quest)
+        {
+            return null;
+        }
+
+        DQuestClaim();
+        GrantForShow([quest.m_reward]);
+        return quest.m_reward;
     }
 
     /// <summary>Counts a video watched for the free gifts and grants its gifts, saving both at once.</summary>

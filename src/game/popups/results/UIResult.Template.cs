@@ -39,7 +39,7 @@ public abstract partial class UIResult
 
         var coins = GamePoints.Build(Node).At(-480, 1170).Hidden();
         m_curCoinInfo = coins.Node;
-        m_coinCollector = Node.Add(new CoinCollector { m_spawnAnchor = m_rewardAdsButton.Node, m_destAnchor = coins.Coin });
+        m_coinCollector = Node.Add(new CoinCollector { m_spawnAnchor = m_rewardAdsButton.Node, m_destAnchor = coins });
         return frame;
     }
 

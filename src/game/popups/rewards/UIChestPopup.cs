@@ -39,7 +39,14 @@ public abstract partial class UIChestPopup : UIGameLayer
         yield return Wait.Seconds(0.5f);
     }
 
-    /// <summary>Credits the rewards and saves; rewards that the record holds already are only announced the first time.</summary>
+    /// <summary>Grants the rewards once more, as a video has earned, and saves them at once: the chest then only shows them.</summary>
+    protected void GrantAgain()
+    {
+        Player.TakeVideoRewards([.. m_rewardList]);
+        m_isGranted = true;
+    }
+
+    /// <summary>Credits the rewards and saves; rewards that the record holds already are only announced.</summary>
     protected void CreditRewards()
     {
         if (m_isGranted)

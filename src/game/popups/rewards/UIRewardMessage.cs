@@ -34,21 +34,21 @@ public sealed class UIRewardMessage : UIChestPopup
     public static UIRewardMessage OPEN(bool immediatelyOpen, bool enableMore, Reward reward) => OPEN(immediatelyOpen, enableMore, [reward]);
 
     public static UIRewardMessage OPEN(bool immediatelyOpen, bool enableMore, DailyReward reward) =>
-        OPEN(immediatelyOpen, enableMore, [reward.m_reward1, reward.m_reward2, reward.m_reward3]);
+        OPEN(immediatelyOpen, enableMore, reward.Rewards);
 
     public static UIRewardMessage OPEN(bool immediatelyOpen, bool enableMore, Reward[] rewards) =>
         Open<UIRewardMessage>(NAME, immediatelyOpen, enableMore, rewards);
 
     /// <summary>
     /// Shows rewards that the record holds already, granted and saved with what paid for them. The chest opens at once and
-    /// credits them no second time; a second claim by video credits them again.
+    /// credits them no second time; a second claim by video grants and saves them again as the video ends.
     /// </summary>
     public static UIRewardMessage SHOW(bool enableMore, Reward[] rewards) =>
         Open<UIRewardMessage>(NAME, true, enableMore, rewards, true);
 
     /// <summary>Shows the rewards of a day of the gift calendar that the record holds already, as the other form does.</summary>
     public static UIRewardMessage SHOW(bool enableMore, DailyReward reward) =>
-        SHOW(enableMore, [reward.m_reward1, reward.m_reward2, reward.m_reward3]);
+        SHOW(enableMore, reward.Rewards);
 
     public void OnBoxOpen()
     {
@@ -68,6 +68,7 @@ public sealed class UIRewardMessage : UIChestPopup
             if (isEarned)
             {
                 IsEnableMore = false;
+                GrantAgain();
                 StartRoutine(AppearanceImpl(opensAtOnce: true));
             }
             else

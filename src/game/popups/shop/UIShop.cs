@@ -20,7 +20,7 @@ public sealed class UIShop : UIGameLayer
         popup.m_rewardAdsButton = frame.Button(popup.OnShowRewardAds, ButtonColor.Blue, "get_free_watch", "icons/video")
             .At(0, -480).Sized(720, 200);
         popup.m_rewardAdsIndicator = popup.m_rewardAdsButton.Face.Picture("ui/alert").At(-14, -14, Anchors.TOP_RIGHT).Node;
-        popup.m_coinCollector = root.Add(new CoinCollector { m_spawnAnchor = pile, m_destAnchor = GamePoints.Build(root).At(0, 930).Coin });
+        popup.m_coinCollector = root.Add(new CoinCollector { m_spawnAnchor = pile, m_destAnchor = GamePoints.Build(root).At(0, 930) });
     });
 
     private Button m_closeButton = null!;
@@ -38,6 +38,7 @@ public sealed class UIShop : UIGameLayer
         {
             if (isEarned && Node.ActiveInHierarchy)
             {
+                Player.TakeVideoRewards(Contents.m_advertisingReward);
                 m_coinCollector.Claim(Contents.m_advertisingReward.m_count, OnClaimStarted, OnClaimCompleted, m_closeButton);
             }
             else

@@ -66,12 +66,13 @@ public sealed partial class MainScene
         }
     }
 
-    /// <summary>Hands the reward, if there is one, out of a reward box once the ad has been watched.</summary>
+    /// <summary>Grants and saves the reward, if there is one, once the ad has been watched, and shows it in a reward box.</summary>
     public bool ShowRewardAdvertising(Reward? reward, Action<bool>? resultCallback) => ShowRewardAdvertising(isWatched =>
     {
         if (isWatched && reward is not null)
         {
-            UIRewardMessage.OPEN(immediatelyOpen: true, enableMore: false, reward);
+            Player.TakeVideoRewards(reward);
+            UIRewardMessage.SHOW(enableMore: false, [reward]);
         }
 
         resultCallback?.Invoke(isWatched);

@@ -5,20 +5,23 @@ namespace VexoM3;
 // These flights run on the scene, so they finish even when the popup that asked for them has closed.
 public sealed partial class MainScene
 {
-    /// <summary>Flies coins to a counter, then credits and saves the whole amount at once.</summary>
-    public void CoinAcquisition(Node start, Node target, int amount, Action? callback) =>
+    /// <summary>
+    /// Flies coins that the record holds already to a counter, which leaves them out until the flights are over. It
+    /// credits nothing.
+    /// </summary>
+    public void CoinAcquisition(Node start, GamePoints target, int amount, Action? callback) =>
         StartRoutine(CoinAcquisitionImpl(start, target, amount, callback));
 
-    public IEnumerator CoinAcquisitionImpl(Node start, Node target, int amount, Action? callback)
+    public IEnumerator CoinAcquisitionImpl(Node start, GamePoints target, int amount, Action? callback)
     {
+        target.Unshown += amount;
         for (var i = 0; i < CoinFlight.COUNT; i++)
         {
-            StartRoutine(CoinAcquisitionSingleImpl(start, target, delay: i * 0.05f));
+            StartRoutine(CoinAcquisitionSingleImpl(start, target.Coin, delay: i * 0.05f));
         }
 
         yield return Wait.Seconds(1.7f);
-        Player.AddGamePoint(amount);
-        Player.Save();
+        target.Unshown -= amount;
         EventMessenger.Broadcast(Message.UpdateAssets);
         callback?.Invoke();
     }

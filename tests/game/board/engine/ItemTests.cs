@@ -97,12 +97,20 @@ public sealed class ItemTests
 
         rig.Host.Clock.Now += TimeSpan.FromMinutes(1);
         Assert.True(HasCoin(rig.Load(level)));
-        rig.Settle().MatchReds().Run(2);
 
+        // The bank is paid and saved as the piece bursts; the coins that then fly to it only show that.
+        rig.Settle().Drag(2, 0, 2, 1).RunUntil(() => !HasCoin(rig));
         Player.Load();
         var worth = 3 * ContentsSetting.Instance.m_piggyEarnedInPlay;
-        Assert.InRange(Player.PiggySavingsAmount, worth * 0.8 - 3, worth);
+        var paid = Player.PiggySavingsAmount;
+        Assert.InRange(paid, worth * 0.8 - 3, worth);
+
+        // Another level while they fly neither loses nor pays them again.
         Assert.False(HasCoin(rig.Load(level)));
+        rig.Run(3);
+        Player.Save();
+        Player.Load();
+        Assert.Equal(paid, Player.PiggySavingsAmount);
 
         static bool HasCoin(BoardRig rig) => rig.Board.m_slotList.Exists(slot => slot.m_element is { HasCoin: true });
     }

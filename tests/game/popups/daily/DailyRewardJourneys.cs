@@ -137,8 +137,14 @@ public sealed class DailyRewardJourneys : DailyJourney
         Player.Save();
         Restart();
         OpenEvent("DailyQuest");
-        Game.Click("DailyQuest", "OnClaim").Back().Wait(4);
+
+        // A save while the coins fly holds the quest rewarded with its coins; they are not credited again as they land.
+        Game.Click("DailyQuest", "OnClaim").Wait(0.3);
+        Player.Save();
+        Assert.Equal((COINS + 80, true), (Saved.m_gamePoints, Saved.m_dqRewarded));
+        Game.Back().Wait(4);
         Assert.DoesNotContain("DailyQuest", Layers);
+        Assert.Equal(COINS + 80, Saved.m_gamePoints);
 
         Restart();
         OpenEvent("DailyQuest");
@@ -160,6 +166,7 @@ public sealed class DailyRewardJourneys : DailyJourney
         Player.Update();
         Game.Wait(4);
 
+        Player.Save();
         Assert.Equal((COINS + 80, (int)DayOfWeek.Wednesday, false), (Saved.m_gamePoints, Saved.m_dqDayOfWeek, Saved.m_dqRewarded));
     }
 
@@ -179,11 +186,17 @@ public sealed class DailyRewardJourneys : DailyJourney
         OpenEvent("InviteFriends");
         Assert.Equal(300, Invite());
 
+        // A save while the coins fly holds the thank-you taken with its coins, or neither; the whole invitation pays once.
         int Invite()
         {
-            var before = Saved.m_gamePoints;
-            Game.Click("InviteFriends", "OnInvite").Wait(3);
-            return Saved.m_gamePoints - before;
+            var before = Saved;
+            Game.Click("InviteFriends", "OnInvite").Wait(0.5);
+            Player.Save();
+            var midway = Saved;
+            Assert.Equal(midway.m_recentlyInviteDay != before.m_recentlyInviteDay, midway.m_gamePoints != before.m_gamePoints);
+            Game.Wait(3);
+            Assert.Equal(midway.m_gamePoints, Saved.m_gamePoints);
+            return Saved.m_gamePoints - before.m_gamePoints;
         }
     }
 

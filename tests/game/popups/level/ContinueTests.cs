@@ -48,8 +48,8 @@ public sealed class ContinueTests : PopupTest
         Player.Instance.m_gamePoints = 80;
         Offer(LevelData.Mode.Normal, 11, Moves, 1);
 
-        Game.Click("Continue", "OnPaidContinue").Click("Shop", "OnShowRewardAds");
-        Until(() => Saved.m_gamePoints == 105);
+        Game.Click("Continue", "OnPaidContinue").Click("Shop", "OnShowRewardAds").UntilVideoEnds();
+        Assert.Equal(105, Saved.m_gamePoints);
         Game.Click("Shop", "Close").Click("Continue", "OnPaidContinue").UntilClosed("Continue");
 
         Assert.Equal(["Moves 5"], m_answers);

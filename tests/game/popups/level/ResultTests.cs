@@ -93,10 +93,12 @@ public sealed class ResultTests : PopupTest
         var expected = Player.GamePoints + ContentsSetting.Instance.m_advertisingReward.m_count;
         UILevelResultFailed.OPEN(3, Board.LevelData, 0, 0);
 
-        Game.Click("LevelResultFailed", "OnShowRewardAds");
-        Until(() => Saved.m_gamePoints == expected);
+        // Saved as the video ends, before the coins fly; they are not credited again as they land.
+        Game.Click("LevelResultFailed", "OnShowRewardAds").UntilVideoEnds();
+        Assert.Equal(expected, Saved.m_gamePoints);
 
         Assert.Null(Game.Until("LevelResultFailed", "OnHome").Wait(5).Find("LevelResultFailed")!.FindClickable("OnShowRewardAds"));
+        Assert.Equal(expected, Saved.m_gamePoints);
     }
 
     [Fact]

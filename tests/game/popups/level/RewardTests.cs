@@ -27,7 +27,11 @@ public sealed class RewardTests : PopupTest
         BeginInLobby(cleared: 3);
         UIRewardMessage.OPEN(immediatelyOpen: true, enableMore: true, GIFTS);
 
-        Game.Click("RewardMessage", "OnDoubleClaim").Until("RewardMessage", "OnConfirm").Wait(2);
+        // The second claim is saved as the video ends, before the chest shows it again.
+        Game.Click("RewardMessage", "OnDoubleClaim").UntilVideoEnds();
+        Player.Save();
+        Assert.Equal((380, 4), (Saved.m_gamePoints, Saved.m_items[(int)ItemType.BombBooster]));
+        Game.Until("RewardMessage", "OnConfirm").Wait(2);
 
         Assert.Null(Game.Find("RewardMessage")!.FindClickable("OnDoubleClaim"));
         Assert.Contains("380", TextsOf("RewardMessage"));
@@ -56,7 +60,10 @@ public sealed class RewardTests : PopupTest
         BeginInLobby(cleared: 3);
 
         MainScene.Instance.ShowRewardAdvertising(Reward.Coins(40), null);
-        Game.Until("RewardMessage", "OnConfirm");
+        Game.UntilVideoEnds();
+        Player.Save();
+        Assert.Equal(340, Saved.m_gamePoints);
+        Game.Until("RewardMessage", "OnConfirm").Click("RewardMessage", "OnConfirm").UntilClosed("RewardMessage");
 
         Assert.Equal(340, Saved.m_gamePoints);
     }

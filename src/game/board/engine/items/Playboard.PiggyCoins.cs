@@ -5,7 +5,8 @@ namespace VexoM3;
 /// <summary>Gives the HUD's piggy bank, which the coins fly to.</summary>
 public delegate Node GetPiggyBankPositionInHudDelegate();
 
-// A level may start with a coin on one plain piece. Bursting that piece pays into the piggy bank.
+// A level may start with a coin on one plain piece. Bursting that piece pays into the piggy bank at once, and saves; the
+// coins that then fly to the bank only show it.
 public sealed partial class Playboard
 {
     private const int COINS_PER_FIND = 3;
@@ -41,12 +42,17 @@ public sealed partial class Playboard
     {
         for (var i = 0; i < COINS_PER_FIND; i++)
         {
+            Player.PiggySavings((int)(Rng.Range(0.8f, 1f) * Contents.m_piggyEarnedInPlay));
+        }
+
+        Player.Save();
+        for (var i = 0; i < COINS_PER_FIND; i++)
+        {
             StartRoutine(CollectPiggyCoinImpl(spawnPosition, 0.15f * i));
         }
 
         yield return Wait.Seconds(2);
         m_latestPiggyCoinSpawn = App.Now;
-        Player.Save();
     }
 
     private IEnumerator CollectPiggyCoinImpl(Vector3 spawnPosition, float delay)
@@ -68,7 +74,6 @@ public sealed partial class Playboard
         Play(Contents.m_sfxUICoinCollect);
         bank?.KillTweens(complete: true);
         bank?.LocalJumpTo(bank.LocalPosition, 10, 1, 0.3f);
-        Player.PiggySavings((int)(Rng.Range(0.8f, 1f) * Contents.m_piggyEarnedInPlay));
         Broadcast(Message.UpdateAssets);
     }
 

@@ -29,8 +29,8 @@ public static class EventLook
             return (fill, fill.Node.Parent!.Field(style).At(0, 2).Sized(width - 30, height));
         }
 
-        /// <summary>The coin counter, right over the lobby's dimmed one. Gives the coin, where flights land.</summary>
-        public Node Purse() => GamePoints.Build(parent).At(-410, -95, Anchors.TOP).Coin;
+        /// <summary>The coin counter, right over the lobby's dimmed one.</summary>
+        public GamePoints Purse() => GamePoints.Build(parent).At(-410, -95, Anchors.TOP);
 
         /// <summary>A card to press, 320 by 340, for a feature's progress on another screen.</summary>
         public Button Tile(Action handler) => parent.PictureButton(handler, "ui/card").Sized(320, 340);

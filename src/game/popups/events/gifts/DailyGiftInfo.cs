@@ -40,7 +40,7 @@ public sealed class DailyGiftInfo : Component
         }
 
         m_dayText.Value = TextTable.Localize($"day_{Day}");
-        foreach (var (line, reward) in m_rewardInfos.Zip([DailyReward.m_reward1, DailyReward.m_reward2, DailyReward.m_reward3]))
+        foreach (var (line, reward) in m_rewardInfos.Zip(DailyReward.Rewards))
         {
             line.Node.SetActive(reward.IsValid);
             line.SetReward(reward);

@@ -38,7 +38,7 @@ public sealed partial class UIInviteFriends
     private Button m_closeButton = null!;
     private Button m_inviteButton = null!;
     private Node m_rewardGroup = null!;
-    private Node m_gamePointAnchor = null!;
+    private GamePoints m_gamePointAnchor = null!;
     private Node m_rewardAnchor = null!;
     private Node m_coverGroup = null!;
 }

@@ -23,7 +23,7 @@ public sealed partial class UIInviteFriends : UIEventLayer
         SetInteractable(false);
         SystemConfigure.Instance.ShareApps(() =>
         {
-            Player.InviteFriendsCompleted();
+            Player.TakeInviteReward(Contents.m_inviteRewardCoins);
             MainScene.Instance.CoinAcquisition(m_rewardAnchor, m_gamePointAnchor, Contents.m_inviteRewardCoins, UpdateStatus);
         });
     }

@@ -13,7 +13,7 @@ public sealed partial class UIDailyQuest : UIEventLayer
 
     public void OnClaim()
     {
-        if (Player.DQuestCurrent is not { } quest)
+        if (Player.DQuestCurrent is null)
         {
             Log.Error("Daily quests haven't been activated yet. Can't accept the this claim.");
         }
@@ -25,9 +25,9 @@ public sealed partial class UIDailyQuest : UIEventLayer
         {
             Log.Error("Already been rewarded.");
         }
-        else
+        else if (Player.TakeQuestReward() is { } reward)
         {
-            m_coinCollector.Claim(quest.m_reward.m_count, OnClaimStarted, OnClaimCompleted, m_closeButton, m_claimButton);
+            m_coinCollector.Claim(reward.m_count, OnClaimStarted, OnClaimCompleted, m_closeButton, m_claimButton);
         }
     }
 
@@ -51,12 +51,7 @@ public sealed partial class UIDailyQuest : UIEventLayer
         base.OnClose();
     }
 
-    /// <summary>Marks the quest before the coins fly, since midnight may replace it meanwhile. The collector saves both.</summary>
-    private void OnClaimStarted()
-    {
-        m_closeByBackkey = false;
-        Player.DQuestClaim();
-    }
+    private void OnClaimStarted() => m_closeByBackkey = false;
 
     private void OnClaimCompleted()
     {
