@@ -14,9 +14,6 @@ public sealed class QuitSignals : IDisposable
     /// <summary>How long the quit that a signal asked for may take before SIGINT or SIGTERM ends the game at once.</summary>
     public static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(5);
 
-    // Of the default action, which restores what the system does with a signal.
-    private static readonly nint DEFAULT_ACTION = 0;
-
     private readonly Action m_quit;
     private readonly TimeProvider m_clock;
     private readonly Action<PosixSignal> m_end;
@@ -85,15 +82,12 @@ public sealed class QuitSignals : IDisposable
         int number = signal == PosixSignal.SIGINT ? 2 : 15;
         if (!OperatingSystem.IsWindows())
         {
-            _ = SetAction(number, DEFAULT_ACTION);
+            _ = SignalAction.Set(number, SignalAction.DEFAULT);
             _ = Kill(Environment.ProcessId, number);
         }
 
         Environment.Exit(128 + number);
     }
-
-    [DllImport("libc", EntryPoint = "signal")]
-    private static extern nint SetAction(int signal, nint action);
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Kill(int process, int signal);

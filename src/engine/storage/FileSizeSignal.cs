@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Mirelume.Engine;
 
 /// <summary>
@@ -11,17 +9,12 @@ public static class FileSizeSignal
     /// <summary>SIGXFSZ, which has this number on Linux and macOS alike.</summary>
     private const int SIGNAL = 25;
 
-    private static readonly nint IGNORE = 1;
-
     /// <summary>For the whole process, so it is called first thing by each program that runs the game.</summary>
     public static void Ignore()
     {
         if (Posix.IsKnown)
         {
-            _ = Signal(SIGNAL, IGNORE);
+            _ = SignalAction.Set(SIGNAL, SignalAction.IGNORE);
         }
     }
-
-    [DllImport("libc", EntryPoint = "signal")]
-    private static extern nint Signal(int signal, nint handler);
 }

@@ -24,7 +24,10 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
 
     public bool IsProgressShown => m_blankProgressBar.ActiveSelf || m_systemProgressBar.ActiveSelf;
 
-    /// <summary>An overlay or the cover of a change of scene swallows clicks and the back key.</summary>
+    /// <summary>
+    /// An overlay or the cover of a change of scene is up: the back key waits. Clicks wait too, but for those on what a
+    /// clearing cover uncovers.
+    /// </summary>
     public bool IsInputHeld => IsProgressShown || m_fadeController.Node.ActiveSelf;
 
     /// <summary>Every layer on the screen, from the bottom to the top.</summary>
