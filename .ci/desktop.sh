@@ -40,8 +40,12 @@ start_desktop() {
     eventually test -s "$scratch/display" || return
     export DISPLAY=:$(<"$scratch/display")
     unset WAYLAND_DISPLAY
-    # A window manager changes how clicks arrive, so a bare X server would hide faults that players meet.
-    XDG_CACHE_HOME=$scratch openbox --startup "touch $scratch/managed" &>"$output/openbox.log" &
+    # A window manager changes how clicks arrive, so a bare X server would hide faults that players meet. It runs as a
+    # user whose home folder began empty, so that it binds keys and buttons as installed (Alt+F4 closes), whatever the
+    # running user's own configuration and themes say.
+    mkdir "$scratch/desktop"
+    env -u XDG_CONFIG_HOME -u XDG_CONFIG_DIRS -u XDG_DATA_HOME -u XDG_DATA_DIRS -u XDG_CACHE_HOME HOME="$scratch/desktop" \
+        openbox --startup "touch $scratch/managed" &>"$output/openbox.log" &
     desktop_pids+=($!)
     eventually test -e "$scratch/managed" || return
     # The session's first key makes the server announce a new keymap, and openbox then binds its keys again one by one:
