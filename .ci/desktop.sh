@@ -54,9 +54,10 @@ start_desktop() {
     xdotool key shift
 }
 
-# start_game [OPTION...]: as a user whose home folder began empty, and from there. The data folder is $data.
+# start_game [OPTION...]: as a user whose home folder began empty, and from there. The data folder is $data. An earlier
+# game still running is killed and waited for, so that its lock on that folder is gone before this one starts.
 start_game() {
-    [[ -z $game_pid ]] || kill -KILL "$game_pid"
+    [[ -z $game_pid ]] || { kill -KILL "$game_pid"; wait "$game_pid"; }
     env -C "$scratch/home" -u XDG_DATA_HOME HOME="$scratch/home" "$game" "$@" &>>"$output/game.log" &
     game_pid=$!
     eventually find_window
