@@ -40,8 +40,12 @@ start_desktop() {
     eventually test -s "$scratch/display" || return
     export DISPLAY=:$(<"$scratch/display")
     unset WAYLAND_DISPLAY
-    # A window manager changes how clicks arrive, so a bare X server would hide faults that players meet.
-    XDG_CACHE_HOME=$scratch openbox --startup "touch $scratch/managed" &>"$output/openbox.log" &
+    # A window manager changes how clicks arrive, so a bare X server would hide faults that players meet. It runs as a
+    # user whose home folder began empty, so that it binds keys and buttons as installed (Alt+F4 closes), whatever the
+    # running user's own configuration and themes say.
+    mkdir "$scratch/desktop"
+    env -u XDG_CONFIG_HOME -u XDG_CONFIG_DIRS -u XDG_DATA_HOME -u XDG_DATA_DIRS -u XDG_CACHE_HOME HOME="$scratch/desktop" \
+        openbox --startup "touch $scratch/managed" &>"$output/openbox.log" &
     desktop_pids+=($!)
     eventually test -e "$scratch/managed" || return
     # The session's first key makes the server announce a new keymap, and openbox then binds its keys again one by one:
@@ -50,9 +54,10 @@ start_desktop() {
     xdotool key shift
 }
 
-# start_game [OPTION...]: as a user whose home folder began empty, and from there. The data folder is $data.
+# start_game [OPTION...]: as a user whose home folder began empty, and from there. The data folder is $data. An earlier
+# game still running is killed and waited for, so that its lock on that folder is gone before this one starts.
 start_game() {
-    [[ -z $game_pid ]] || kill -KILL "$game_pid"
+    [[ -z $game_pid ]] || { kill -KILL "$game_pid"; wait "$game_pid"; }
     env -C "$scratch/home" -u XDG_DATA_HOME HOME="$scratch/home" "$game" "$@" &>>"$output/game.log" &
     game_pid=$!
     eventually find_window

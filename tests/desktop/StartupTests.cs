@@ -15,8 +15,18 @@ public sealed class StartupTests : IDisposable
         ["SDL_VIDEO_DRIVER"] = null,
     };
 
+    // Each program that a test starts, ended with the test whatever its outcome.
+    private readonly List<Process> m_started = [];
+
     public void Dispose()
     {
+        foreach (Process program in m_started)
+        {
+            program.Kill(entireProcessTree: true);
+            program.WaitForExit();
+            program.Dispose();
+        }
+
         if (!OperatingSystem.IsWindows())
         {
             // A test may have taken away the right to change the folder, which deleting it needs.
@@ -151,8 +161,7 @@ public sealed class StartupTests : IDisposable
             return;
         }
 
-        using Process game = await StartWithAFailedSave();
-        game.Kill(entireProcessTree: true);
+        await StartWithAFailedSave();
     }
 
     /// <summary>
@@ -171,7 +180,7 @@ public sealed class StartupTests : IDisposable
             return;
         }
 
-        using Process game = await StartWithAFailedSave();
+        Process game = await StartWithAFailedSave();
         string save = Path.Combine(m_folder, "m3zorbel.player");
         Assert.False(File.Exists(save));
         Run("prlimit", "--pid", $"{game.Id}", "--fsize=unlimited");
@@ -209,29 +218,28 @@ public sealed class StartupTests : IDisposable
                 ["DOTNET_EnableDiagnostics"] = "0",
             },
         };
-        Process game = Process.Start(start)!;
-        try
+        Process game = Start(start);
+        _ = game.StandardOutput.ReadToEndAsync();
+        string failedSave = $"ERROR] {Path.Combine(m_folder, "m3zorbel.player")}";
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        string? line;
+        do
         {
-            _ = game.StandardOutput.ReadToEndAsync();
-            string failedSave = $"ERROR] {Path.Combine(m_folder, "m3zorbel.player")}";
-            using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
-            string? line;
-            do
-            {
-                line = await game.StandardError.ReadLineAsync(patience.Token);
-            }
-            while (line is not null && !line.Contains(failedSave));
+            line = await game.StandardError.ReadLineAsync(patience.Token);
+        }
+        while (line is not null && !line.Contains(failedSave));
 
-            Assert.True(line is not null && !game.HasExited, "The game ended before it told of the save that failed.");
-            _ = game.StandardError.ReadToEndAsync();
-            return game;
-        }
-        catch
-        {
-            game.Kill(entireProcessTree: true);
-            game.Dispose();
-            throw;
-        }
+        Assert.True(line is not null && !game.HasExited, "The game ended before it told of the save that failed.");
+        _ = game.StandardError.ReadToEndAsync();
+        return game;
+    }
+
+    /// <summary>Starts a program that <see cref="Dispose"/> ends, with all that it started, if it is still running.</summary>
+    private Process Start(ProcessStartInfo start)
+    {
+        Process program = Process.Start(start)!;
+        m_started.Add(program);
+        return program;
     }
 
     private static void Run(string program, params string[] arguments)
@@ -257,13 +265,9 @@ public sealed class StartupTests : IDisposable
             start.Environment[name] = value;
         }
 
-        using Process game = Process.Start(start)!;
+        Process game = Start(start);
         var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
-        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
-        {
-            game.Kill();
-        }
-
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "The program did not end within a minute.");
         Assert.Contains(answer, Assert.Single((exitCode == 0 ? output : errors).Result.TrimEnd().Split('\n')));
         Assert.Equal(exitCode, game.ExitCode);
     }
