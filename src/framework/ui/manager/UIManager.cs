@@ -25,8 +25,8 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
     public bool IsProgressShown => m_blankProgressBar.ActiveSelf || m_systemProgressBar.ActiveSelf;
 
     /// <summary>
-    /// An overlay or the cover of a change of scene is up: the back key waits. Clicks wait too, but for those on what a
-    /// clearing cover uncovers.
+    /// An overlay or the cover of a change of scene is up: the back key waits, and so do clicks, except on what a clearing
+    /// cover uncovers.
     /// </summary>
     public bool IsInputHeld => IsProgressShown || m_fadeController.Node.ActiveSelf;
 

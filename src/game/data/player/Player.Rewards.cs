@@ -23,8 +23,8 @@ public sealed partial class Player
         GrantForShow([prize]);
     }
 
-    /// <summary>Grants what a video watched to its end has earned, a spin's prize or coins, and saves it.</summary>
-    public static void TakeVideoRewards(params Reward[] rewards) => GrantForShow(rewards);
+    /// <summary>Grants rewards that nothing else pays for, as a video's coins, a spin's prize or a chest's second claim, and saves them.</summary>
+    public static void TakeRewards(params Reward[] rewards) => GrantForShow(rewards);
 
     /// <summary>Pays for a spin and grants its prize, saving both at once; false, changing nothing, if coins are short.</summary>
     public static bool BuySpin(int cost, Reward prize)
@@ -48,6 +48,13 @@ public sealed partial class Player
         var gift = cycle[(DaysAttended - 1) % cycle.Count];
         GrantForShow(gift.Rewards);
         return gift;
+    }
+
+    /// <summary>Records the episode of a level as cleared and grants the rewards of its chest, saving both at once.</summary>
+    public static void TakeEpisodeRewards(int level, Reward[] rewards)
+    {
+        ClearEpisode(level);
+        GrantForShow(rewards);
     }
 
     /// <summary>Takes the day's thank-you for an invitation and grants its coins, saving both at once.</summary>

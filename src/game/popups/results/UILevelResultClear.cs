@@ -13,6 +13,7 @@ public sealed partial class UILevelResultClear : UILevelResult
     /// <summary>The level's record as it was before this clear.</summary>
     private Player.Level m_previousInfo = null!;
     private int m_additionalBadges;
+    private int m_questPoints;
 
     public static UILevelResultClear OPEN(int level, LevelData levelData, int score, int stars) =>
         Open<UILevelResultClear>(NAME, level, levelData, score, stars);
@@ -47,9 +48,12 @@ public sealed partial class UILevelResultClear : UILevelResult
             PlatformService.Instance.ReportLeaderboard("Level", m_level);
         }
 
+        // The quest's progress goes into the clear's own save; its flights only show it.
         Player.StageClear(m_level, m_stars);
-        Player.Save();
         m_additionalBadges = Math.Max(Player.GetClearStars(m_level) - m_previousInfo.m_result, 0);
+        m_questPoints = GetDailyQuestUpdatePoints();
+        Player.DQuestCollectBadge(m_questPoints);
+        Player.Save();
         m_giftBox.SetAdditionalBadges(m_additionalBadges);
     }
 
@@ -74,7 +78,8 @@ public sealed partial class UILevelResultClear : UILevelResult
         }
     }
 
-    private void OpenEpisodeClear() => UIEpisodeClear.OPEN(null).OnCreditCallback = () => Player.ClearEpisode(m_level);
+    private void OpenEpisodeClear() =>
+        UIEpisodeClear.OPEN(null).OnCreditCallback = rewards => Player.TakeEpisodeRewards(m_level, rewards);
 
     private IEnumerator ShowStarsImpl()
     {
@@ -103,16 +108,13 @@ public sealed partial class UILevelResultClear : UILevelResult
 
     private IEnumerator AdvanceQuestImpl()
     {
-        var points = GetDailyQuestUpdatePoints();
-        if (points > 0)
+        if (m_questPoints > 0)
         {
-            Player.DQuestCollectBadge(points);
-            Player.Save();
-            yield return CollectQuestElementsImpl(m_dqInfo.m_icon!, points);
+            yield return CollectQuestElementsImpl(m_dqInfo.m_icon!, m_questPoints);
         }
 
         yield return Wait.Seconds(1);
-        if (points > 0)
+        if (m_questPoints > 0)
         {
             m_dqInfo.UpdateData();
         }

@@ -43,7 +43,7 @@ public abstract partial class UIResult : UIGameLayer
         {
             if (isEarned && Node.ActiveInHierarchy)
             {
-                Player.TakeVideoRewards(Contents.m_advertisingReward);
+                Player.TakeRewards(Contents.m_advertisingReward);
                 StartRoutine(ShowCoinInfo());
                 var coins = Contents.m_advertisingReward.m_count;
                 m_coinCollector.Claim(coins, () => m_closeByBackkey = false, () => m_closeByBackkey = true, m_buttons);

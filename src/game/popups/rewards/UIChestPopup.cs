@@ -19,6 +19,7 @@ public abstract partial class UIChestPopup : UIGameLayer
     private IEnumerable<(Reward Reward, RewardInfo Line)> Lines => m_rewardList.Zip(m_rewardInfos);
 
     /// <summary>Takes the valid rewards, and shows what the player has before them, though the record may hold them.</summary>
+    /// <param name="isGranted">The record holds them already; otherwise they are granted, and saved, just before the chest opens.</param>
     protected void Load(IEnumerable<Reward> rewards, bool isGranted = false)
     {
         m_rewardList.AddRange(rewards.Where(reward => reward.IsValid));
@@ -42,22 +43,15 @@ public abstract partial class UIChestPopup : UIGameLayer
     /// <summary>Grants the rewards once more, as a video has earned, and saves them at once: the chest then only shows them.</summary>
     protected void GrantAgain()
     {
-        Player.TakeVideoRewards([.. m_rewardList]);
+        Player.TakeRewards([.. m_rewardList]);
         m_isGranted = true;
     }
 
-    /// <summary>Credits the rewards and saves; rewards that the record holds already are only announced.</summary>
-    protected void CreditRewards()
+    /// <summary>Tells the counters of the rewards as the chest opens. The record holds them already: the chest credits nothing.</summary>
+    protected void AnnounceRewards()
     {
-        if (m_isGranted)
-        {
-            m_isGranted = false;
-            EventMessenger.Broadcast(Message.UpdateAssets);
-            return;
-        }
-
-        m_rewardList.ForEach(Player.AddReward);
-        Player.Save();
+        m_isGranted = false;
+        EventMessenger.Broadcast(Message.UpdateAssets);
     }
 
     /// <summary>Only a show: the rewards are credited before it. It ends when the last flight has left.</summary>

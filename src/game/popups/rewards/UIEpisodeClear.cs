@@ -24,8 +24,8 @@ public sealed class UIEpisodeClear : UIChestPopup
     private Button m_openButton = null!;
     private Node m_beforeOpenGroup = null!;
 
-    /// <summary>Runs just before the rewards are credited and saved, so that what it records is in the same save.</summary>
-    public Action? OnCreditCallback { get; set; }
+    /// <summary>Takes the episode's claim and the rewards that the chest opens on, in one step of the record.</summary>
+    public Action<Reward[]>? OnCreditCallback { get; set; }
 
     public static UIEpisodeClear OPEN(Action? callback)
     {
@@ -51,8 +51,8 @@ public sealed class UIEpisodeClear : UIChestPopup
 
     private IEnumerator BoxOpenImpl()
     {
-        OnCreditCallback?.Invoke();
-        CreditRewards();
+        OnCreditCallback?.Invoke([.. Contents.m_episodeClearRewards]);
+        AnnounceRewards();
         m_beforeOpenGroup.SetActive(false);
         yield return RevealImpl();
         yield return Wait.Seconds(1);

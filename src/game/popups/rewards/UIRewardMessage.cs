@@ -36,8 +36,12 @@ public sealed class UIRewardMessage : UIChestPopup
     public static UIRewardMessage OPEN(bool immediatelyOpen, bool enableMore, DailyReward reward) =>
         OPEN(immediatelyOpen, enableMore, reward.Rewards);
 
-    public static UIRewardMessage OPEN(bool immediatelyOpen, bool enableMore, Reward[] rewards) =>
-        Open<UIRewardMessage>(NAME, immediatelyOpen, enableMore, rewards);
+    /// <summary>Grants the rewards and saves them at once, and offers them in a chest that only shows them.</summary>
+    public static UIRewardMessage OPEN(bool immediatelyOpen, bool enableMore, Reward[] rewards)
+    {
+        Player.TakeRewards(rewards);
+        return Open<UIRewardMessage>(NAME, immediatelyOpen, enableMore, rewards, true);
+    }
 
     /// <summary>
     /// Shows rewards that the record holds already, granted and saved with what paid for them. The chest opens at once and
@@ -103,7 +107,7 @@ public sealed class UIRewardMessage : UIChestPopup
 
     private IEnumerator BoxOpenImpl()
     {
-        CreditRewards();
+        AnnounceRewards();
         IsRewarded = true;
         m_openGroup.ScaleTo(0, 0.3f).SetEase(Ease.InBack).OnComplete(() => m_openGroup.SetActive(false));
         yield return RevealImpl();

@@ -38,7 +38,7 @@ public sealed class UIShop : UIGameLayer
         {
             if (isEarned && Node.ActiveInHierarchy)
             {
-                Player.TakeVideoRewards(Contents.m_advertisingReward);
+                Player.TakeRewards(Contents.m_advertisingReward);
                 m_coinCollector.Claim(Contents.m_advertisingReward.m_count, OnClaimStarted, OnClaimCompleted, m_closeButton);
             }
             else

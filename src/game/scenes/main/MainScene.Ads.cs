@@ -66,13 +66,12 @@ public sealed partial class MainScene
         }
     }
 
-    /// <summary>Grants and saves the reward, if there is one, once the ad has been watched, and shows it in a reward box.</summary>
+    /// <summary>Hands the reward, if there is one, out of a reward box once the ad has been watched.</summary>
     public bool ShowRewardAdvertising(Reward? reward, Action<bool>? resultCallback) => ShowRewardAdvertising(isWatched =>
     {
         if (isWatched && reward is not null)
         {
-            Player.TakeVideoRewards(reward);
-            UIRewardMessage.SHOW(enableMore: false, [reward]);
+            UIRewardMessage.OPEN(immediatelyOpen: true, enableMore: false, reward);
         }
 
         resultCallback?.Invoke(isWatched);

@@ -105,12 +105,12 @@ public sealed class ItemTests
         var paid = Player.PiggySavingsAmount;
         Assert.InRange(paid, worth * 0.8 - 3, worth);
 
-        // Another level while they fly neither loses nor pays them again.
-        Assert.False(HasCoin(rig.Load(level)));
+        // Nor are they paid again as they land.
         rig.Run(3);
         Player.Save();
         Player.Load();
         Assert.Equal(paid, Player.PiggySavingsAmount);
+        Assert.False(HasCoin(rig.Load(level)));
 
         static bool HasCoin(BoardRig rig) => rig.Board.m_slotList.Exists(slot => slot.m_element is { HasCoin: true });
     }

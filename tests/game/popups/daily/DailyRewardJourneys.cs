@@ -144,6 +144,7 @@ public sealed class DailyRewardJourneys : DailyJourney
         Assert.Equal((COINS + 80, true), (Saved.m_gamePoints, Saved.m_dqRewarded));
         Game.Back().Wait(4);
         Assert.DoesNotContain("DailyQuest", Layers);
+        Player.Save();
         Assert.Equal(COINS + 80, Saved.m_gamePoints);
 
         Restart();
@@ -185,6 +186,8 @@ public sealed class DailyRewardJourneys : DailyJourney
         Game.Click("SpinWheel", "Close").Click("DailyGifts", "Close");
         OpenEvent("InviteFriends");
         Assert.Equal(300, Invite());
+        Game.Back().Wait(1);
+        Assert.DoesNotContain("InviteFriends", Layers);
 
         // A save while the coins fly holds the thank-you taken with its coins, or neither; the whole invitation pays once.
         int Invite()
@@ -195,6 +198,7 @@ public sealed class DailyRewardJourneys : DailyJourney
             var midway = Saved;
             Assert.Equal(midway.m_recentlyInviteDay != before.m_recentlyInviteDay, midway.m_gamePoints != before.m_gamePoints);
             Game.Wait(3);
+            Player.Save();
             Assert.Equal(midway.m_gamePoints, Saved.m_gamePoints);
             return Saved.m_gamePoints - before.m_gamePoints;
         }

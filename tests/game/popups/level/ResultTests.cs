@@ -59,6 +59,8 @@ public sealed class ResultTests : PopupTest
         Assert.Equal([3], Saved.m_episodeRecords);
         Assert.Equal(550, Saved.m_gamePoints);
         Game.UntilClosed("EpisodeClear").Until("LevelResultClear", "OnNextLevel");
+        Player.Save();
+        Assert.Equal(550, Saved.m_gamePoints);
     }
 
     [Fact]
@@ -67,10 +69,12 @@ public sealed class ResultTests : PopupTest
         BeginInLevel(25);
         Player.StageClear(25, grade: 1);
         Player.Instance.m_dqDayOfWeek = (int)DayOfWeek.Tuesday;
+
+        // The quest's progress is in the clear's own save, before its flights show it, and counts once.
         Win(stars: 3);
-
+        Assert.Equal((2, 3), (Saved.m_dqProgress, Saved.m_levelRecords[24].m_result));
         Game.Until("LevelResultClear", "OnNextLevel");
-
+        Player.Save();
         Assert.Equal(2, Saved.m_dqProgress);
     }
 
@@ -98,6 +102,7 @@ public sealed class ResultTests : PopupTest
         Assert.Equal(expected, Saved.m_gamePoints);
 
         Assert.Null(Game.Until("LevelResultFailed", "OnHome").Wait(5).Find("LevelResultFailed")!.FindClickable("OnShowRewardAds"));
+        Player.Save();
         Assert.Equal(expected, Saved.m_gamePoints);
     }
 

@@ -5,10 +5,11 @@ public sealed class RewardTests : PopupTest
     private static readonly Reward[] GIFTS = [Reward.Coins(40), new(), Reward.Items(ItemType.BombBooster, 2)];
 
     [Fact]
-    public void AChestCannotBeLeftBeforeItHasPaidAndPaysOnce()
+    public void AChestIsSavedAsItIsOfferedCannotBeLeftBeforeItHasShownItAndPaysOnce()
     {
         BeginInLobby(cleared: 3);
         var chest = UIRewardMessage.OPEN(immediatelyOpen: false, enableMore: false, GIFTS);
+        Assert.Equal((340, 2), (Saved.m_gamePoints, Saved.m_items[(int)ItemType.BombBooster]));
 
         Game.Until("RewardMessage", "OnBoxOpen").Back().Wait(1);
         chest.Close();
@@ -18,6 +19,7 @@ public sealed class RewardTests : PopupTest
         chest.OnBoxOpen();
         Game.Click("RewardMessage", "OnConfirm").UntilClosed("RewardMessage");
 
+        Player.Save();
         Assert.Equal((340, 2), (Saved.m_gamePoints, Saved.m_items[(int)ItemType.BombBooster]));
     }
 

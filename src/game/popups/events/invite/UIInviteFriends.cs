@@ -19,7 +19,6 @@ public sealed partial class UIInviteFriends : UIEventLayer
             return;
         }
 
-        m_closeByBackkey = false;
         SetInteractable(false);
         SystemConfigure.Instance.ShareApps(() =>
         {
@@ -52,8 +51,10 @@ public sealed partial class UIInviteFriends : UIEventLayer
         m_coverGroup.SetActive(!Player.UsableInviteFriends);
     }
 
+    /// <summary>The back key closes the popup only while its buttons may be pressed.</summary>
     private void SetInteractable(bool interactable)
     {
+        m_closeByBackkey = interactable;
         m_closeButton.SetInteractable(interactable);
         m_inviteButton.SetInteractable(interactable);
     }

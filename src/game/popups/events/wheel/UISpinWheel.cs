@@ -105,7 +105,7 @@ public sealed partial class UISpinWheel : UIEventLayer
         {
             UsableAdSpin = false;
             var target = GetTargetSlot();
-            Player.TakeVideoRewards(m_rewardList[target]);
+            Player.TakeRewards(m_rewardList[target]);
             StartSpin(target);
         }
     }
