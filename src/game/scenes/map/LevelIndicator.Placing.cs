@@ -40,10 +40,7 @@ public sealed partial class LevelIndicator
     /// <summary>The shortest frame that the map's speed is measured over, in seconds.</summary>
     private const float MIN_DELTA = 0.001f;
 
-    /// <summary>
-    /// How long the map must stand before it counts as still, in seconds: a slow drag's motion comes a few frames apart, and the
-    /// map stands between.
-    /// </summary>
+    /// <summary>How long the map must stand, once no drag holds it, before it counts as still, in seconds.</summary>
     private const float MAP_REST = 0.1f;
 
     /// <summary>How far the waiting pin keeps from the numbers, so that Morvane's head misses them as she blinks.</summary>
@@ -123,19 +120,20 @@ public sealed partial class LevelIndicator
         return new Vector3(edge.XY + (m_waitingPlace * scale), edge.Z);
     }
 
-    /// <summary>The map moves until it has stood for a moment.</summary>
-    private bool IsMapMoving => m_mapStillFor < MAP_REST;
+    /// <summary>The map moves while a drag holds it, and after that until it has stood for a moment.</summary>
+    private bool IsMapMoving => m_mapController.IsHeld || m_mapStillFor < MAP_REST;
 
     /// <summary>
-    /// Follows how the map moves the current level, so that the frames between a slow drag's motions do not count as the map
-    /// coming to rest.
+    /// Follows how the map moves the current level. Between the motions of a drag that holds it, the map is taken to go on at
+    /// the speed of its last motion.
     /// </summary>
     private void FollowMap(Vector3 level)
     {
         var motion = (level - m_lastLevel).XY;
         m_wasMapMoving = IsMapMoving;
         (m_lastLevel, m_mapStillFor) = (level, motion == Vector2.Zero ? m_mapStillFor + Time.Delta : 0);
-        m_mapVelocity = motion / Math.Max(Time.Delta, MIN_DELTA);
+        var isHeldStill = motion == Vector2.Zero && m_mapController.IsHeld;
+        m_mapVelocity = isHeldStill ? m_mapVelocity : motion / Math.Max(Time.Delta, MIN_DELTA);
     }
 
     /// <summary>
