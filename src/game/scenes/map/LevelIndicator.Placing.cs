@@ -77,7 +77,8 @@ public sealed partial class LevelIndicator
         // A number covers a spot when it comes over the pin there as the pin gets there or within some seconds after, the map
         // going on as it last moved. The pin may pass under one that covers it already, on its way out.
         var velocity = m_mapVelocity;
-        var place = isNew ? new Vector2((level.X - edge.X) / scale.X, 0) : m_waitingPlace;
+        var home = new Vector2((level.X - edge.X) / scale.X, 0);
+        var place = isNew ? home : m_waitingPlace;
         var rows = WAITING_SHIFTS.Select(shift => outwards * shift).Order().ToArray();
         var band = Rect.Between(Pin(new Vector2(-reaches[^1], rows[0])).Min, Pin(new Vector2(reaches[^1], rows[^1])).Max);
         var (body, head) = (m_pinPicture.WorldArea, m_headPicture.WorldArea);
@@ -94,21 +95,23 @@ public sealed partial class LevelIndicator
 
         // The numbers in the way of a spot: how many spots that numbers cover the way there passes, and whether one covers the
         // spot itself as the pin gets there; and whether one comes over it before long. A new pin appears where it is to stand,
-        // so nothing is in its way.
+        // so nothing is in its way, and a pin choosing afresh at rest counts none either.
         var ways = new WaitingWays(place, rows, reaches[^1], WAITING_STEP,
             spot => IsCovered(spot, WAITING_STEP / WAITING_GLIDE, isPassing: true));
-        (int Crossings, bool IsCovered) InTheWay(int spot) =>
-            (isNew ? 0 : ways.CostOf(spot).Over, IsCovered(ways.Spots[spot], WAITING_CLEAR));
+        (int Crossings, bool IsCovered) InTheWay(int spot, bool isAfresh = false) =>
+            (isNew || isAfresh ? 0 : ways.CostOf(spot).Over, IsCovered(ways.Spots[spot], WAITING_CLEAR));
         bool IsComingSoon(int spot) => IsCovered(ways.Spots[spot], WAITING_AHEAD);
 
         // The pin keeps its goal while that hides no more of the stones and has no more numbers in its way than on the last
         // frame. It looks again when it has none or the map comes to rest, at the best place anywhere, and when its goal gets
-        // worse: at rest anywhere again, while the map moves only a step aside.
+        // worse: at rest anywhere again, while the map moves only a step aside. Looking anywhere, it chooses as a new pin does,
+        // from its level's side, so that where it rests depends on what the map shows, not on how the map got there.
         var goal = m_waitingGoal is { } chosen ? ways.IndexOf(chosen) : -1;
         if (goal < 0 || (wasMoving && !isMoving) || Hidden(ways.Spots[goal]) > m_waitingCover
             || InTheWay(goal).CompareTo(m_waitingNumbers) > 0)
         {
-            goal = Best(ways, reaches[0], Hidden, isStill: goal < 0 || !isMoving, InTheWay, IsComingSoon);
+            var isStill = goal < 0 || !isMoving;
+            goal = Best(ways, home, reaches[0], Hidden, isStill, spot => InTheWay(spot, isAfresh: isStill), IsComingSoon);
         }
 
         var spot = ways.Spots[goal];
@@ -140,9 +143,9 @@ public sealed partial class LevelIndicator
     /// The best spot, by these rules in turn: where the map is still, one that hides none of the stones; the fewest numbers in
     /// the way; one where none comes soon; the least of the stones hidden; and the nearest, where one that stands further in
     /// from the edge, or where the map is still one beyond the narrower reach, counts as further off by a detour each. While
-    /// the map moves, the pin only steps aside.
+    /// the map moves, the pin only steps aside, and the nearest is along its way; where it is still, from its level's side.
     /// </summary>
-    private static int Best(WaitingWays ways, float narrow, Func<Vector2, float> hidden, bool isStill,
+    private static int Best(WaitingWays ways, Vector2 home, float narrow, Func<Vector2, float> hidden, bool isStill,
         Func<int, (int, bool)> inTheWay, Func<int, bool> isComingSoon)
     {
         return Enumerable.Range(0, ways.Spots.Count).Where(index => isStill || ways.CostOf(index).Length <= WAITING_ASIDE)
@@ -151,7 +154,7 @@ public sealed partial class LevelIndicator
                 var (spot, hides) = (ways.Spots[index], hidden(ways.Spots[index]));
                 var (isFar, isWide) = (Math.Abs(spot.Y) > WAITING_NEAR, isStill && Math.Abs(spot.X) > narrow);
                 var detours = (isFar ? 1 : 0) + (isWide ? 1 : 0);
-                var length = ways.CostOf(index).Length + (WAITING_DETOUR * detours);
+                var length = (isStill ? Vector2.Distance(spot, home) : ways.CostOf(index).Length) + (WAITING_DETOUR * detours);
                 return (isStill && hides > 0, inTheWay(index), isComingSoon(index), hides, length);
             });
     }
