@@ -63,7 +63,7 @@ public sealed partial class LevelIndicator
     {
         // Still, with the pin at its place, nothing changes.
         var scale = Node.WorldScale.XY;
-        var (isNew, wasMoving, isMoving) = (m_waitingGoal is null, m_wasMapMoving, IsMapMoving);
+        var (isNew, wasMoving, isMoving) = (m_waitingGoal is null, m_wasMapMoving, m_isMapMoving);
         if (!isNew && !isMoving && !wasMoving && m_waitingGoal == m_waitingPlace)
         {
             return new Vector3(edge.XY + (m_waitingPlace * scale), edge.Z);
@@ -123,18 +123,15 @@ public sealed partial class LevelIndicator
         return new Vector3(edge.XY + (m_waitingPlace * scale), edge.Z);
     }
 
-    /// <summary>The map moves while a drag holds it, and after that until it has stood for a moment.</summary>
-    private bool IsMapMoving => m_mapController.IsHeld || m_mapStillFor < MAP_REST;
-
     /// <summary>
-    /// Follows how the map moves the current level. Between the motions of a drag that holds it, the map is taken to go on at
-    /// the speed of its last motion.
+    /// Follows how the map moves the current level. The map moves while a drag holds it, and after that until it has stood for
+    /// a moment; between the motions of a drag, it is taken to go on at the speed of its last motion.
     /// </summary>
     private void FollowMap(Vector3 level)
     {
         var motion = (level - m_lastLevel).XY;
-        m_wasMapMoving = IsMapMoving;
         (m_lastLevel, m_mapStillFor) = (level, motion == Vector2.Zero ? m_mapStillFor + Time.Delta : 0);
+        (m_wasMapMoving, m_isMapMoving) = (m_isMapMoving, m_mapController.IsHeld || m_mapStillFor < MAP_REST);
         var isHeldStill = motion == Vector2.Zero && m_mapController.IsHeld;
         m_mapVelocity = isHeldStill ? m_mapVelocity : motion / Math.Max(Time.Delta, MIN_DELTA);
     }
