@@ -237,7 +237,7 @@ public class MapTests : SceneTest
     /// <summary>
     /// A slow, uneven drag, whose motion comes 30 ms apart with pauses of 0.1 to 0.3 s, holds the map moving all through: the
     /// waiting marker turns back on no way and comes over no number, and once the map is let go and still, it stands where it
-    /// does after a fast drag to the same view.
+    /// does after a fast drag to the same view, and where it does when the map is put at that view at once.
     /// </summary>
     [Theory]
     [InlineData(20, 1100, 2, new[] { 0.2, 0.1 })]
@@ -260,7 +260,8 @@ public class MapTests : SceneTest
             .Select(stone => stone.Level)];
 
         // From the marker on its level, the map is dragged away from it in 60 motions, a frame apart or 30 ms apart with a pause
-        // after every few. It is held still before it is let go, so that it does not fling on, and both drags end on one view.
+        // after every few. It is held still for a second before it is let go, so that it does not fling on, and both drags end
+        // on one view.
         (float Offset, Vector2 Place, bool IsWaiting, List<string> Faults) Drag(string name, bool isSlow)
         {
             Map.FocuseTo(Player.CurrentLevel);
@@ -303,7 +304,7 @@ public class MapTests : SceneTest
                 Frame(from + (way * motion / 60));
             }
 
-            Enumerable.Range(0, 30).ToList().ForEach(_ => Frame());
+            Enumerable.Range(0, 60).ToList().ForEach(_ => Frame());
             Host.Stage.Pointer.Release(Host.Stage.Pointer.Position);
             Enumerable.Range(0, 120).ToList().ForEach(_ => Frame());
 
@@ -327,14 +328,19 @@ public class MapTests : SceneTest
 
         var fast = Drag("fast", isSlow: false);
         var slow = Drag("slow", isSlow: true);
-        if (Vector2.Distance(fast.Place, slow.Place) > 1)
-        {
-            slow.Faults.Add($"slow rests at {slow.Place:f0}, fast at {fast.Place:f0}");
-        }
+
+        // Where the marker rests when the map is put at that view at once.
+        Map.FocuseTo(Player.CurrentLevel);
+        Host.Run(1);
+        view.Offset = fast.Offset;
+        Host.Run(2);
+        var shown = pin.Position.XY / Canvas.UNIT;
+        var rests = ((string Name, Vector2 Place)[])[("fast", fast.Place), ("slow", slow.Place)];
 
         Assert.True(fast.IsWaiting && slow.IsWaiting);
         Assert.Equal(fast.Offset, slow.Offset, 0.01);
-        Assert.Empty(fast.Faults.Concat(slow.Faults));
+        Assert.Empty(fast.Faults.Concat(slow.Faults).Concat(rests.Where(rest => Vector2.Distance(rest.Place, shown) > 1)
+            .Select(rest => $"{rest.Name} rests at {rest.Place:f0}, not {shown:f0}")));
     }
 
     [Fact]
