@@ -116,14 +116,18 @@ public class MapTests : SceneTest
         var marker = Find<LevelIndicator>().Node;
         var (view, pin, button) = (Find<ScrollView>(), marker.Find("Pin")!, marker.Find("OnClick")!.Require<Button>());
         var (start, waits, leaps) = (view.Offset, 0, new List<string>());
-        var (was, wasWaiting) = (pin.Position, false);
+        var (was, wasWaiting, movedAt) = (pin.Position, false, 0);
+
+        // Where the map reaches its end and comes to rest, the marker may appear afresh at its place.
         for (var step = 1; step <= 900; step++)
         {
+            var offset = view.Offset;
             view.Offset = start + (way * step * 4);
+            movedAt = view.Offset != offset ? step : movedAt;
             Host.Run(1 / 60.0);
             var isWaiting = button.Interactable;
             var moved = Vector2.Distance(pin.Position.XY, was.XY);
-            if (isWaiting && wasWaiting && moved > 0.6f)
+            if (isWaiting && wasWaiting && moved > 0.6f && step - movedAt < 6)
             {
                 leaps.Add($"{moved:f2} at offset {view.Offset:f0}");
             }
@@ -236,8 +240,9 @@ public class MapTests : SceneTest
 
     /// <summary>
     /// A slow, uneven drag, whose motion comes 30 ms apart with pauses of 0.1 to 0.3 s, holds the map moving all through: the
-    /// waiting marker turns back on no way and comes over no number, and once the map is let go and still, it stands where it
-    /// does after a fast drag to the same view, and where it does when the map is put at that view at once.
+    /// waiting marker turns back on no way and comes over no number, and once the map is let go and still, it goes on over no
+    /// number to where it stands after a fast drag to the same view, and where it does when the map is put at that view at
+    /// once.
     /// </summary>
     [Theory]
     [InlineData(20, 1100, 2, new[] { 0.2, 0.1 })]
@@ -280,13 +285,15 @@ public class MapTests : SceneTest
 
                 Host.Run(1 / 60.0);
                 var (place, onto) = (pin.Position.XY, Hidden().Except(wasHidden).ToList());
+                if (button.Interactable && Vector2.Distance(place, was) > 0.01f && onto.Count > 0)
+                {
+                    var when = Host.Stage.Pointer.IsDown ? "" : " after it";
+                    faults.Add($"onto {string.Join(", ", onto)} at {place.X / Canvas.UNIT:f0} in the {name} drag{when}");
+                }
+
                 if (button.Interactable && Host.Stage.Pointer.IsDown)
                 {
                     xs.Add(place.X / Canvas.UNIT);
-                    if (Vector2.Distance(place, was) > 0.01f && onto.Count > 0)
-                    {
-                        faults.Add($"onto {string.Join(", ", onto)} at {place.X / Canvas.UNIT:f0} in the {name} drag");
-                    }
                 }
             }
 

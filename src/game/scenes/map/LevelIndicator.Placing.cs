@@ -117,9 +117,16 @@ public sealed partial class LevelIndicator
         var spot = ways.Spots[goal];
         (m_waitingGoal, m_waitingCover, m_waitingNumbers) = (spot, Hidden(spot), InTheWay(goal));
 
-        // While the map moves, a pin with numbers in its way stays where it is, and lets them pass.
+        // While the map moves, a pin with numbers in its way stays where it is, and lets them pass; once it is still, the pin
+        // appears at its place afresh rather than pass under them.
         var isLettingPass = isMoving && m_waitingNumbers != default;
-        m_waitingPlace = isNew ? spot : isLettingPass ? place : ways.Along(goal, WAITING_GLIDE * Time.Delta);
+        var isLeaping = !isNew && !isMoving && ways.CostOf(goal).Over > 0;
+        if (isLeaping)
+        {
+            m_contents.Appear(0.3f);
+        }
+
+        m_waitingPlace = isNew || isLeaping ? spot : isLettingPass ? place : ways.Along(goal, WAITING_GLIDE * Time.Delta);
         return new Vector3(edge.XY + (m_waitingPlace * scale), edge.Z);
     }
 
