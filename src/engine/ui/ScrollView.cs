@@ -38,6 +38,9 @@ public sealed class ScrollView(Node content) : Component, IDragHandler, IWheelHa
         }
     }
 
+    /// <summary>A drag holds the content, whether or not it moves it just now.</summary>
+    public bool IsHeld => m_grip is not null;
+
     public void StopMoving() => (m_velocity, m_grip) = (0, null);
 
     public void OnBeginDrag(PointerEvent pointer) => m_grip = Draggable ? Offset - Node.InverseTransformPoint(pointer.World).Y : null;

@@ -116,14 +116,18 @@ public class MapTests : SceneTest
         var marker = Find<LevelIndicator>().Node;
         var (view, pin, button) = (Find<ScrollView>(), marker.Find("Pin")!, marker.Find("OnClick")!.Require<Button>());
         var (start, waits, leaps) = (view.Offset, 0, new List<string>());
-        var (was, wasWaiting) = (pin.Position, false);
+        var (was, wasWaiting, movedAt) = (pin.Position, false, 0);
+
+        // Where the map reaches its end and comes to rest, the marker may appear afresh at its place.
         for (var step = 1; step <= 900; step++)
         {
+            var offset = view.Offset;
             view.Offset = start + (way * step * 4);
+            movedAt = view.Offset != offset ? step : movedAt;
             Host.Run(1 / 60.0);
             var isWaiting = button.Interactable;
             var moved = Vector2.Distance(pin.Position.XY, was.XY);
-            if (isWaiting && wasWaiting && moved > 0.6f)
+            if (isWaiting && wasWaiting && moved > 0.6f && step - movedAt < 6)
             {
                 leaps.Add($"{moved:f2} at offset {view.Offset:f0}");
             }
@@ -232,6 +236,118 @@ public class MapTests : SceneTest
         Assert.True(waits > 100, $"the marker waited while the map moved for {waits} frames");
         Assert.Empty(swings.Distinct().Take(5));
         Assert.Empty(overs.Take(5));
+    }
+
+    /// <summary>
+    /// A slow, uneven drag, whose motion comes 30 ms apart with pauses of 0.1 to 0.3 s, holds the map moving all through: the
+    /// waiting marker turns back on no way and comes over no number, and once the map is let go and still, it goes on over no
+    /// number to where it stands after a fast drag to the same view, and where it does when the map is put at that view at
+    /// once.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 1100, 2, new[] { 0.2, 0.1 })]
+    [InlineData(20, 1500, 3, new[] { 0.1, 0.3, 0.2, 0.15, 0.25 })]
+    [InlineData(20, 1700, 5, new[] { 0.3, 0.1, 0.2 })]
+    [InlineData(50, 1600, 3, new[] { 0.1, 0.3, 0.2, 0.15, 0.25 })]
+    [InlineData(50, 1900, 7, new[] { 0.15, 0.3, 0.1, 0.25 })]
+    public void AWaitingMarkerRestsAfterASlowUnevenDragWhereItDoesAfterAFastOne(int cleared, int distance, int motionsPerPause,
+        double[] pauses)
+    {
+        Launch(cleared: cleared);
+        GoToLobby();
+        Host.Run(1);
+        var marker = Find<LevelIndicator>().Node;
+        var (view, button, pin) = (Find<ScrollView>(), marker.Find("OnClick")!.Require<Button>(), marker.Find("Pin")!);
+        var pictures = marker.GetAllInChildren<Image>()
+            .Where(image => image.Sprite?.Name is "map/marker" or "characters/morvane_head").ToList();
+        List<int> Hidden() => [.. Map.Node.GetAllInChildren<LevelInfo>().Where(stone => stone.Level != Player.CurrentLevel)
+            .Where(stone => pictures.Exists(picture => Overlaps(Corners(picture), Written(NumberOf(stone)))))
+            .Select(stone => stone.Level)];
+
+        // From the marker on its level, the map is dragged away from it in 60 motions, a frame apart or 30 ms apart with a pause
+        // after every few. It is held still for a second before it is let go, so that it does not fling on, and both drags end
+        // on one view.
+        (float Offset, Vector2 Place, bool IsWaiting, List<string> Faults) Drag(string name, bool isSlow)
+        {
+            Map.FocuseTo(Player.CurrentLevel);
+            Host.Run(1);
+            var (from, way) = cleared < 30
+                ? (new Vector2(720, 2300), -distance * Vector2.UnitY)
+                : (new Vector2(720, 400), distance * Vector2.UnitY);
+            var (xs, faults) = (new List<float>(), new List<string>());
+            void Frame(Vector2? to = null)
+            {
+                var (was, wasHidden) = (pin.Position.XY, Hidden());
+                if (to is { } at)
+                {
+                    Host.Stage.Pointer.Move(at);
+                }
+
+                Host.Run(1 / 60.0);
+                var (place, onto) = (pin.Position.XY, Hidden().Except(wasHidden).ToList());
+                if (button.Interactable && Vector2.Distance(place, was) > 0.01f && onto.Count > 0)
+                {
+                    var when = Host.Stage.Pointer.IsDown ? "" : " after it";
+                    faults.Add($"onto {string.Join(", ", onto)} at {place.X / Canvas.UNIT:f0} in the {name} drag{when}");
+                }
+
+                if (button.Interactable && Host.Stage.Pointer.IsDown)
+                {
+                    xs.Add(place.X / Canvas.UNIT);
+                }
+            }
+
+            Host.Stage.Pointer.Press(from);
+            var (time, frame) = (0.0, 0);
+            for (var motion = 1; motion <= 60; motion++, frame++)
+            {
+                var pause = motion % motionsPerPause == 0 ? pauses[motion / motionsPerPause % pauses.Length] : 0;
+                time += isSlow ? 0.03 + pause : 1 / 60.0;
+                for (; frame < Math.Round(time * 60) - 1; frame++)
+                {
+                    Frame();
+                }
+
+                Frame(from + (way * motion / 60));
+            }
+
+            Enumerable.Range(0, 60).ToList().ForEach(_ => Frame());
+            Host.Stage.Pointer.Release(Host.Stage.Pointer.Position);
+            Enumerable.Range(0, 120).ToList().ForEach(_ => Frame());
+
+            // Once it has set out one way, the marker comes back from the furthest it went by no more than a little.
+            var (heading, furthest) = (0, xs.FirstOrDefault());
+            foreach (var x in xs)
+            {
+                if (heading == 0 ? Math.Abs(x - furthest) > 20 : heading * (x - furthest) > 0)
+                {
+                    (heading, furthest) = (Math.Sign(x - furthest), x);
+                }
+                else if (heading * (furthest - x) > 20)
+                {
+                    faults.Add($"back from {furthest:f0} to {x:f0} in the {name} drag");
+                    (heading, furthest) = (-heading, x);
+                }
+            }
+
+            return (view.Offset, pin.Position.XY / Canvas.UNIT, button.Interactable, faults);
+        }
+
+        var fast = Drag("fast", isSlow: false);
+        var slow = Drag("slow", isSlow: true);
+
+        // Where the marker rests when the map is put at that view at once.
+        Map.FocuseTo(Player.CurrentLevel);
+        Host.Run(1);
+        view.Offset = fast.Offset;
+        Host.Run(2);
+        var shown = pin.Position.XY / Canvas.UNIT;
+        var rests = ((string Name, Vector2 Place)[])[("fast", fast.Place), ("slow", slow.Place)];
+
+        Assert.True(fast.IsWaiting && slow.IsWaiting);
+        Assert.Equal(fast.Offset, slow.Offset, 0.01);
+        Assert.Empty(fast.Faults.Concat(slow.Faults).Concat(rests.Where(rest => Vector2.Distance(rest.Place, shown) > 1)
+            .Select(rest => $"{rest.Name} rests at {rest.Place:f0}, not {shown:f0}")));
     }
 
     [Fact]

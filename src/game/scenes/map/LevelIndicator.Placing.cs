@@ -40,10 +40,7 @@ public sealed partial class LevelIndicator
     /// <summary>The shortest frame that the map's speed is measured over, in seconds.</summary>
     private const float MIN_DELTA = 0.001f;
 
-    /// <summary>
-    /// How long the map must stand before it counts as still, in seconds: a slow drag's motion comes a few frames apart, and the
-    /// map stands between.
-    /// </summary>
+    /// <summary>How long the map must stand, once no drag holds it, before it counts as still, in seconds.</summary>
     private const float MAP_REST = 0.1f;
 
     /// <summary>How far the waiting pin keeps from the numbers, so that Morvane's head misses them as she blinks.</summary>
@@ -66,7 +63,7 @@ public sealed partial class LevelIndicator
     {
         // Still, with the pin at its place, nothing changes.
         var scale = Node.WorldScale.XY;
-        var (isNew, wasMoving, isMoving) = (m_waitingGoal is null, m_wasMapMoving, IsMapMoving);
+        var (isNew, wasMoving, isMoving) = (m_waitingGoal is null, m_wasMapMoving, m_isMapMoving);
         if (!isNew && !isMoving && !wasMoving && m_waitingGoal == m_waitingPlace)
         {
             return new Vector3(edge.XY + (m_waitingPlace * scale), edge.Z);
@@ -80,7 +77,8 @@ public sealed partial class LevelIndicator
         // A number covers a spot when it comes over the pin there as the pin gets there or within some seconds after, the map
         // going on as it last moved. The pin may pass under one that covers it already, on its way out.
         var velocity = m_mapVelocity;
-        var place = isNew ? new Vector2((level.X - edge.X) / scale.X, 0) : m_waitingPlace;
+        var home = new Vector2((level.X - edge.X) / scale.X, 0);
+        var place = isNew ? home : m_waitingPlace;
         var rows = WAITING_SHIFTS.Select(shift => outwards * shift).Order().ToArray();
         var band = Rect.Between(Pin(new Vector2(-reaches[^1], rows[0])).Min, Pin(new Vector2(reaches[^1], rows[^1])).Max);
         var (body, head) = (m_pinPicture.WorldArea, m_headPicture.WorldArea);
@@ -97,54 +95,61 @@ public sealed partial class LevelIndicator
 
         // The numbers in the way of a spot: how many spots that numbers cover the way there passes, and whether one covers the
         // spot itself as the pin gets there; and whether one comes over it before long. A new pin appears where it is to stand,
-        // so nothing is in its way.
+        // so nothing is in its way, and a pin choosing afresh at rest counts none either.
         var ways = new WaitingWays(place, rows, reaches[^1], WAITING_STEP,
             spot => IsCovered(spot, WAITING_STEP / WAITING_GLIDE, isPassing: true));
-        (int Crossings, bool IsCovered) InTheWay(int spot) =>
-            (isNew ? 0 : ways.CostOf(spot).Over, IsCovered(ways.Spots[spot], WAITING_CLEAR));
+        (int Crossings, bool IsCovered) InTheWay(int spot, bool isAfresh = false) =>
+            (isNew || isAfresh ? 0 : ways.CostOf(spot).Over, IsCovered(ways.Spots[spot], WAITING_CLEAR));
         bool IsComingSoon(int spot) => IsCovered(ways.Spots[spot], WAITING_AHEAD);
 
         // The pin keeps its goal while that hides no more of the stones and has no more numbers in its way than on the last
         // frame. It looks again when it has none or the map comes to rest, at the best place anywhere, and when its goal gets
-        // worse: at rest anywhere again, while the map moves only a step aside.
+        // worse: at rest anywhere again, while the map moves only a step aside. Looking anywhere, it chooses as a new pin does,
+        // from its level's side, so that where it rests depends on what the map shows, not on how the map got there.
         var goal = m_waitingGoal is { } chosen ? ways.IndexOf(chosen) : -1;
         if (goal < 0 || (wasMoving && !isMoving) || Hidden(ways.Spots[goal]) > m_waitingCover
             || InTheWay(goal).CompareTo(m_waitingNumbers) > 0)
         {
-            goal = Best(ways, reaches[0], Hidden, isStill: goal < 0 || !isMoving, InTheWay, IsComingSoon);
+            var isStill = goal < 0 || !isMoving;
+            goal = Best(ways, home, reaches[0], Hidden, isStill, spot => InTheWay(spot, isAfresh: isStill), IsComingSoon);
         }
 
         var spot = ways.Spots[goal];
         (m_waitingGoal, m_waitingCover, m_waitingNumbers) = (spot, Hidden(spot), InTheWay(goal));
 
-        // While the map moves, a pin with numbers in its way stays where it is, and lets them pass.
+        // While the map moves, a pin with numbers in its way stays where it is, and lets them pass; once it is still, the pin
+        // appears at its place afresh rather than pass under them.
         var isLettingPass = isMoving && m_waitingNumbers != default;
-        m_waitingPlace = isNew ? spot : isLettingPass ? place : ways.Along(goal, WAITING_GLIDE * Time.Delta);
+        var isLeaping = !isNew && !isMoving && ways.CostOf(goal).Over > 0;
+        if (isLeaping)
+        {
+            m_contents.Appear(0.3f);
+        }
+
+        m_waitingPlace = isNew || isLeaping ? spot : isLettingPass ? place : ways.Along(goal, WAITING_GLIDE * Time.Delta);
         return new Vector3(edge.XY + (m_waitingPlace * scale), edge.Z);
     }
 
-    /// <summary>The map moves until it has stood for a moment.</summary>
-    private bool IsMapMoving => m_mapStillFor < MAP_REST;
-
     /// <summary>
-    /// Follows how the map moves the current level, so that the frames between a slow drag's motions do not count as the map
-    /// coming to rest.
+    /// Follows how the map moves the current level. The map moves while a drag holds it, and after that until it has stood for
+    /// a moment; between the motions of a drag, it is taken to go on at the speed of its last motion.
     /// </summary>
     private void FollowMap(Vector3 level)
     {
         var motion = (level - m_lastLevel).XY;
-        m_wasMapMoving = IsMapMoving;
         (m_lastLevel, m_mapStillFor) = (level, motion == Vector2.Zero ? m_mapStillFor + Time.Delta : 0);
-        m_mapVelocity = motion / Math.Max(Time.Delta, MIN_DELTA);
+        (m_wasMapMoving, m_isMapMoving) = (m_isMapMoving, m_mapController.IsHeld || m_mapStillFor < MAP_REST);
+        var isHeldStill = motion == Vector2.Zero && m_mapController.IsHeld;
+        m_mapVelocity = isHeldStill ? m_mapVelocity : motion / Math.Max(Time.Delta, MIN_DELTA);
     }
 
     /// <summary>
     /// The best spot, by these rules in turn: where the map is still, one that hides none of the stones; the fewest numbers in
     /// the way; one where none comes soon; the least of the stones hidden; and the nearest, where one that stands further in
     /// from the edge, or where the map is still one beyond the narrower reach, counts as further off by a detour each. While
-    /// the map moves, the pin only steps aside.
+    /// the map moves, the pin only steps aside, and the nearest is along its way; where it is still, from its level's side.
     /// </summary>
-    private static int Best(WaitingWays ways, float narrow, Func<Vector2, float> hidden, bool isStill,
+    private static int Best(WaitingWays ways, Vector2 home, float narrow, Func<Vector2, float> hidden, bool isStill,
         Func<int, (int, bool)> inTheWay, Func<int, bool> isComingSoon)
     {
         return Enumerable.Range(0, ways.Spots.Count).Where(index => isStill || ways.CostOf(index).Length <= WAITING_ASIDE)
@@ -153,7 +158,7 @@ public sealed partial class LevelIndicator
                 var (spot, hides) = (ways.Spots[index], hidden(ways.Spots[index]));
                 var (isFar, isWide) = (Math.Abs(spot.Y) > WAITING_NEAR, isStill && Math.Abs(spot.X) > narrow);
                 var detours = (isFar ? 1 : 0) + (isWide ? 1 : 0);
-                var length = ways.CostOf(index).Length + (WAITING_DETOUR * detours);
+                var length = (isStill ? Vector2.Distance(spot, home) : ways.CostOf(index).Length) + (WAITING_DETOUR * detours);
                 return (isStill && hides > 0, inTheWay(index), isComingSoon(index), hides, length);
             });
     }

@@ -27,11 +27,12 @@ public sealed partial class LevelIndicator : Component
 
     /// <summary>
     /// Where the current level was on the last frame, how fast the map moved it since, how long it has stood, and whether the
-    /// map was moving on the frame before.
+    /// map is moving, and was on the frame before.
     /// </summary>
     private Vector3 m_lastLevel;
     private Vector2 m_mapVelocity;
     private float m_mapStillFor = MAP_REST;
+    private bool m_isMapMoving;
     private bool m_wasMapMoving;
 
     /// <summary>How far the standing pin leans away from its level's neighbours, in degrees against the clock.</summary>

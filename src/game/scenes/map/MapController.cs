@@ -22,6 +22,9 @@ public sealed partial class MapController : Component
 
     public bool IsStarted { get; private set; }
 
+    /// <summary>A drag holds the map, whatever the gaps between its motions.</summary>
+    public bool IsHeld => m_scrollRect.IsHeld;
+
     /// <summary>Asks the lobby for a level's briefing, unless the marker is walking.</summary>
     public static void Select(int level)
     {
