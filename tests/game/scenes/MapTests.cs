@@ -116,9 +116,9 @@ public class MapTests : SceneTest
         var marker = Find<LevelIndicator>().Node;
         var (view, pin, button) = (Find<ScrollView>(), marker.Find("Pin")!, marker.Find("OnClick")!.Require<Button>());
         var (start, waits, leaps) = (view.Offset, 0, new List<string>());
-        var (was, wasWaiting, movedAt) = (pin.Position, false, 0);
+        var (was, wasWaiting, movedAt, atRest) = (pin.Position, false, 0, 0);
 
-        // Where the map reaches its end and comes to rest, the marker may appear afresh at its place.
+        // Where the map reaches its end and comes to rest, the marker may appear afresh at its place, once.
         for (var step = 1; step <= 900; step++)
         {
             var offset = view.Offset;
@@ -127,7 +127,7 @@ public class MapTests : SceneTest
             Host.Run(1 / 60.0);
             var isWaiting = button.Interactable;
             var moved = Vector2.Distance(pin.Position.XY, was.XY);
-            if (isWaiting && wasWaiting && moved > 0.6f && step - movedAt < 6)
+            if (isWaiting && wasWaiting && moved > 0.6f && (step - movedAt < 6 || atRest++ > 0))
             {
                 leaps.Add($"{moved:f2} at offset {view.Offset:f0}");
             }

@@ -25,8 +25,8 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
     public bool IsProgressShown => m_blankProgressBar.ActiveSelf || m_systemProgressBar.ActiveSelf;
 
     /// <summary>
-    /// An overlay or the cover of a change of scene is up: the back key waits, and so do clicks, except on what a clearing
-    /// cover uncovers.
+    /// An overlay or the cover of a change of scene is up: the back key does nothing, and clicks reach nothing but what a
+    /// clearing cover uncovers.
     /// </summary>
     public bool IsInputHeld => IsProgressShown || m_fadeController.Node.ActiveSelf;
 
@@ -101,7 +101,7 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
         }
     }
 
-    /// <summary>While it shows, an overlay swallows clicks and the back key.</summary>
+    /// <summary>While it shows, an overlay takes every click, and the back key does nothing.</summary>
     public void ShowProgress(bool visible, bool useBlank = false) =>
         (useBlank ? m_blankProgressBar : m_systemProgressBar).SetActive(visible);
 

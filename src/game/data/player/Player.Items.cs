@@ -30,6 +30,19 @@ public sealed partial class Player
         return true;
     }
 
+    /// <summary>Pays for items and grants them, saving both at once; false, changing nothing, if coins are short.</summary>
+    public static bool BuyItem(ItemType type, int count, int price)
+    {
+        if (!ConsumeGamePoint(price))
+        {
+            return false;
+        }
+
+        AddItem(type, count);
+        Save();
+        return true;
+    }
+
     /// <summary>Uses one from stock, or else pays the given price; the item's own when that is 0.</summary>
     public static bool ConsumeItem(ItemDef item, int price) =>
         ConsumeItem(item.m_type, 1) || ConsumeGamePoint(price > 0 ? price : item.m_price);

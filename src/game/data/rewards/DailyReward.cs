@@ -9,6 +9,6 @@ public sealed class DailyReward
     public Reward m_reward2 = new();
     public Reward m_reward3 = new();
 
-    /// <summary>The day's three rewards, with those not given.</summary>
+    /// <summary>The day's three rewards, including those left empty.</summary>
     public Reward[] Rewards => [m_reward1, m_reward2, m_reward3];
 }

@@ -71,14 +71,12 @@ public sealed class UIItemCharge : UIGameLayer
 
     private void Buy(int count, int price, Node source)
     {
-        if (!Player.ConsumeGamePoint(price))
+        if (!Player.BuyItem(ItemType, count, price))
         {
             UIShop.OPEN();
             return;
         }
 
-        Player.AddItem(ItemType, count);
-        Player.Save();
         StartRoutine(DeliverImpl(count, source));
     }
 

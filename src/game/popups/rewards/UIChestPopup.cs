@@ -15,11 +15,11 @@ public abstract partial class UIChestPopup : UIGameLayer
     /// <summary>The record holds the rewards already: the counters leave them out, and the chest only announces them.</summary>
     private bool m_isGranted;
 
-    /// <summary>Each reward with the line that shows it. Rewards beyond the last slot are credited unseen.</summary>
+    /// <summary>Each reward with the line that shows it. Rewards beyond the last slot are granted all the same, unseen.</summary>
     private IEnumerable<(Reward Reward, RewardInfo Line)> Lines => m_rewardList.Zip(m_rewardInfos);
 
     /// <summary>Takes the valid rewards, and shows what the player has before them, though the record may hold them.</summary>
-    /// <param name="isGranted">The record holds them already; otherwise they are granted, and saved, just before the chest opens.</param>
+    /// <param name="isGranted">The record holds them already; otherwise it takes them, through the popup, as the chest opens.</param>
     protected void Load(IEnumerable<Reward> rewards, bool isGranted = false)
     {
         m_rewardList.AddRange(rewards.Where(reward => reward.IsValid));

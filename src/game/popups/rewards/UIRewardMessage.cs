@@ -82,7 +82,7 @@ public sealed class UIRewardMessage : UIChestPopup
         });
     }
 
-    /// <summary>Whatever paid for the chest is already spent, so it stays until its rewards are credited or shown.</summary>
+    /// <summary>Whatever paid for the chest is already spent, so it stays until it has shown its rewards.</summary>
     public override void Close()
     {
         if (IsRewarded)

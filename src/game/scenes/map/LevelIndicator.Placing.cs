@@ -132,7 +132,8 @@ public sealed partial class LevelIndicator
 
     /// <summary>
     /// Follows how the map moves the current level. The map moves while a drag holds it, and after that until it has stood for
-    /// a moment; between the motions of a drag, it is taken to go on at the speed of its last motion.
+    /// a moment; between the motions of a drag, it is taken to go on at the speed measured on the frame of its last
+    /// motion.
     /// </summary>
     private void FollowMap(Vector3 level)
     {

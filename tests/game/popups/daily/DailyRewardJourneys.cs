@@ -189,18 +189,18 @@ public sealed class DailyRewardJourneys : DailyJourney
         Game.Back().Wait(1);
         Assert.DoesNotContain("InviteFriends", Layers);
 
-        // A save while the coins fly holds the thank-you taken with its coins, or neither; the whole invitation pays once.
+        // A save while the coins fly holds all that the invitation records, the thank-you taken with its coins, and nothing
+        // comes after it.
         int Invite()
         {
-            var before = Saved;
+            var before = Saved.m_gamePoints;
             Game.Click("InviteFriends", "OnInvite").Wait(0.5);
             Player.Save();
             var midway = Saved;
-            Assert.Equal(midway.m_recentlyInviteDay != before.m_recentlyInviteDay, midway.m_gamePoints != before.m_gamePoints);
             Game.Wait(3);
             Player.Save();
-            Assert.Equal(midway.m_gamePoints, Saved.m_gamePoints);
-            return Saved.m_gamePoints - before.m_gamePoints;
+            Assert.Equal((midway.m_gamePoints, midway.m_recentlyInviteDay), (Saved.m_gamePoints, Saved.m_recentlyInviteDay));
+            return Saved.m_gamePoints - before;
         }
     }
 

@@ -50,6 +50,9 @@ public sealed class ContinueTests : PopupTest
 
         Game.Click("Continue", "OnPaidContinue").Click("Shop", "OnShowRewardAds").UntilVideoEnds();
         Assert.Equal(105, Saved.m_gamePoints);
+        Game.Wait(0.5);
+        Player.Save();
+        Assert.Equal(105, Saved.m_gamePoints);
         Game.Click("Shop", "Close").Click("Continue", "OnPaidContinue").UntilClosed("Continue");
 
         Assert.Equal(["Moves 5"], m_answers);

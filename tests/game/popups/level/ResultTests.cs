@@ -100,6 +100,9 @@ public sealed class ResultTests : PopupTest
         // Saved as the video ends, before the coins fly; they are not credited again as they land.
         Game.Click("LevelResultFailed", "OnShowRewardAds").UntilVideoEnds();
         Assert.Equal(expected, Saved.m_gamePoints);
+        Game.Wait(0.5);
+        Player.Save();
+        Assert.Equal(expected, Saved.m_gamePoints);
 
         Assert.Null(Game.Until("LevelResultFailed", "OnHome").Wait(5).Find("LevelResultFailed")!.FindClickable("OnShowRewardAds"));
         Player.Save();
